@@ -1,0 +1,44 @@
+namespace Zonkles.Engine.Graphics;
+
+public enum Blend
+{
+    Opaque,
+
+    /// <summary>See-through by the alpha of its colours, and drawn from both sides.</summary>
+    Transparent,
+
+    /// <summary>Adds its colours, weighted by their alpha, to what lies behind: light and glow.</summary>
+    Additive,
+}
+
+/// <summary>How a model's own colours are drawn. It is a value, so changing one object's material never changes another's.</summary>
+public readonly record struct Material()
+{
+    public static Material Default => new();
+
+    public Rgba Tint { get; init; } = Rgba.White;
+
+    public Blend Blend { get; init; }
+
+    /// <summary>Added to the lit colour.</summary>
+    public Rgba Emission { get; init; } = Rgba.Clear;
+
+    public Texture? Texture { get; init; }
+
+    public Vector2 TextureOffset { get; init; }
+
+    /// <summary>Whether it is part of the ground that the scenery's shadows fall on.</summary>
+    public bool ReceivesShadows { get; init; }
+}
+
+/// <summary>A repeating picture, worked out on first need from a function of coordinates between 0 and 1.</summary>
+public sealed class Texture(int width, int height, Func<Vector2, Rgba> colorAt)
+{
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>Packed colours, row by row.</summary>
+    public uint[] Render() =>
+        [.. Enumerable.Range(0, width * height).Select(i => colorAt(new Vector2(((i % width) + 0.5f) / width, ((i / width) + 0.5f) / height)).Packed)];
+}

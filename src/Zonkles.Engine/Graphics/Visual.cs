@@ -1,0 +1,45 @@
+using Zonkles.Engine.Scenes;
+
+namespace Zonkles.Engine.Graphics;
+
+/// <summary>A model that follows a scene object.</summary>
+public readonly record struct VisualPart(SceneObject Joint, Model Model);
+
+/// <summary>Draws a model at its object, or a jointed figure: several models, each of which follows a joint.</summary>
+public sealed class Visual : ListedComponent<Visual>
+{
+    private readonly Model? whole;
+    private VisualPart[]? parts;
+
+    public Visual(Model model) => whole = model;
+
+    public Visual(IEnumerable<VisualPart> parts) => this.parts = [.. parts];
+
+    public ReadOnlySpan<VisualPart> Parts => parts ??= [new VisualPart(Owner, whole!)];
+
+    public Material Material { get; set; } = Material.Default;
+
+    /// <summary>Shadows are drawn once and not each frame, so only scenery that never moves may cast them.</summary>
+    public bool CastsShadow { get; init; }
+
+    public Bounds WorldBounds
+    {
+        get
+        {
+            var bounds = Bounds.Empty;
+            foreach (var (joint, model) in Parts)
+            {
+                bounds = bounds.Including(model.Bounds.Transformed(joint.WorldMatrix));
+            }
+
+            return bounds;
+        }
+    }
+
+    /// <summary>The group that decides whether it is drawn, if there is one.</summary>
+    public DetailGroup? Group { get; internal set; }
+
+    /// <summary>A new object that shows a model.</summary>
+    public static SceneObject Of(string name, Model model, Material? material = null) =>
+        new SceneObject(name).With(new Visual(model) { Material = material ?? Material.Default });
+}

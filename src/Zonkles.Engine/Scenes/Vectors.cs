@@ -1,0 +1,12 @@
+namespace Zonkles.Engine.Scenes;
+
+public static class Vectors
+{
+    private const float Negligible = 1e-5f;
+
+    /// <summary>The unit vector, or zero for a vector too short to point anywhere.</summary>
+    public static Vector3 Direction(this Vector3 vector) => vector.Length() is > Negligible and var length ? vector / length : Vector3.Zero;
+
+    /// <summary>The vector without its height.</summary>
+    public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };
+}
