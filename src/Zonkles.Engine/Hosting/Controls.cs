@@ -32,5 +32,7 @@ public sealed class Controls
         pressed.Add(key);
     }
 
+    internal void Hold(Key key) => held.Add(key);
+
     internal void Release(Key key) => held.Remove(key);
 }

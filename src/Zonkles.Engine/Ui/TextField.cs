@@ -1,0 +1,107 @@
+using System.Globalization;
+using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Scenes;
+
+namespace Zonkles.Engine.Ui;
+
+/// <summary>One line of text to edit. While it has the focus keys are text; Enter, Escape or a click elsewhere ends that.</summary>
+public sealed class TextField : Widget
+{
+    private int caret;
+
+    /// <summary>Shows the text and the caret.</summary>
+    public required Label Label { get; init; }
+
+    /// <summary>Shown while there is no text.</summary>
+    public SceneObject? Placeholder { get; init; }
+
+    /// <summary>The most characters that the player can enter.</summary>
+    public int MaxLength { get; init; } = 64;
+
+    /// <summary>Setting it raises no event.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            (field, caret) = (value, value.Length);
+            Show();
+        }
+    } = "";
+
+    public Action<string>? Changed { get; set; }
+
+    public Action<string>? EditEnded { get; set; }
+
+    public bool IsFocused { get; private set; }
+
+    private int Previous => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < caret);
+
+    private int Next => caret + StringInfo.GetNextTextElementLength(Text, caret);
+
+    internal void SetFocus(bool focused)
+    {
+        (IsFocused, caret) = (focused, Text.Length);
+        Show();
+        if (!focused)
+        {
+            EditEnded?.Invoke(Text);
+        }
+    }
+
+    internal void Type(string typed)
+    {
+        string accepted = "";
+        foreach (var rune in typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)))
+        {
+            if (Text.Length + accepted.Length + rune.Utf16SequenceLength > MaxLength)
+            {
+                break;
+            }
+
+            accepted += rune;
+        }
+
+        Replace(caret, caret, accepted);
+    }
+
+    internal void Edit(Key key)
+    {
+        switch (key)
+        {
+            case Key.Backspace:
+                Replace(Previous, caret, "");
+                break;
+            case Key.Delete:
+                Replace(caret, Next, "");
+                break;
+            default:
+                caret = key switch { Key.Left => Previous, Key.Right => Next, Key.Home => 0, Key.End => Text.Length, _ => caret };
+                Show();
+                break;
+        }
+    }
+
+    protected override void OnEnable() => Show();
+
+    private void Replace(int from, int to, string inserted)
+    {
+        if (from == to && inserted.Length == 0)
+        {
+            return;
+        }
+
+        Text = Text[..from] + inserted + Text[to..];
+        caret = from + inserted.Length;
+        Show();
+        Changed?.Invoke(Text);
+    }
+
+    private void Show()
+    {
+        // An object initialiser may set the text before the label.
+        Label?.Text = Text;
+        Label?.Caret = IsFocused ? caret : null;
+        Placeholder?.Active = Text.Length == 0 && !IsFocused;
+    }
+}
