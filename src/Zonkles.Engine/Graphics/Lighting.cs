@@ -23,11 +23,11 @@ public sealed class Lighting
 
     public Skybox? Skybox { get; set; }
 
-    public Rgba AmbientSky { get; set; } = new(0.6f, 0.75f, 1);
+    public Rgba AmbientSky { get; set; } = new(0.96f, 0.98f, 1);
 
-    public Rgba AmbientEquator { get; set; } = new(0.6f, 0.65f, 0.7f);
+    public Rgba AmbientEquator { get; set; } = new(0.84f, 0.85f, 0.95f);
 
-    public Rgba AmbientGround { get; set; } = new(0.35f, 0.3f, 0.25f);
+    public Rgba AmbientGround { get; set; } = new(0.72f, 0.7f, 0.8f);
 
     /// <summary>Rises whenever what was worked out from the lighting, such as the shadows, has to be worked out again.</summary>
     public int Revision { get; private set; }

@@ -1,0 +1,22 @@
+using Zonkles.Engine.Hosting;
+
+namespace Zonkles.Content;
+
+/// <summary>The scenes of the game and the templates that its rules ask for by path.</summary>
+public static class GameContent
+{
+    public static AppContent All { get; } = new(Scenes(), Templates());
+
+    /// <summary>In build order.</summary>
+    private static List<SceneDefinition> Scenes()
+    {
+        List<SceneDefinition> scenes = [];
+        return scenes;
+    }
+
+    private static Dictionary<string, Template> Templates()
+    {
+        Dictionary<string, Template> templates = [];
+        return templates;
+    }
+}

@@ -1,0 +1,71 @@
+using System.Runtime.CompilerServices;
+using Raylib_cs;
+using Zonkles.Engine.Graphics;
+using Mesh = Zonkles.Engine.Graphics.Mesh;
+
+namespace Zonkles.Desktop.Rendering;
+
+/// <summary>Draws meshes with the shader in use, handing each to the graphics card the first time.</summary>
+internal sealed unsafe class MeshCache
+{
+    private readonly Dictionary<Mesh, uint> vertexArrays = [];
+
+    public void Draw(Mesh mesh)
+    {
+        if (mesh.TriangleCount == 0)
+        {
+            return;
+        }
+
+        if (!vertexArrays.TryGetValue(mesh, out uint vertexArray))
+        {
+            vertexArrays[mesh] = vertexArray = Upload(mesh);
+        }
+
+        Rlgl.EnableVertexArray(vertexArray);
+        if (FitsShortIndices(mesh))
+        {
+            Rlgl.DrawVertexArrayElements(0, mesh.Indices.Length, null);
+        }
+        else
+        {
+            Rlgl.DrawVertexArray(0, mesh.Indices.Length);
+        }
+    }
+
+    // The window library draws with 16-bit indices only.
+    private static bool FitsShortIndices(Mesh mesh) => mesh.Vertices.Length <= ushort.MaxValue;
+
+    private static uint Upload(Mesh mesh)
+    {
+        uint vertexArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vertexArray);
+        int stride = Unsafe.SizeOf<Vertex>();
+        var vertices = FitsShortIndices(mesh) ? mesh.Vertices : Array.ConvertAll(mesh.Indices, index => mesh.Vertices[index]);
+        fixed (Vertex* data = vertices)
+        {
+            Rlgl.LoadVertexBuffer(data, vertices.Length * stride, false);
+        }
+
+        // Position, normal and glow, colour, texture coordinates: the inputs of the model shader.
+        Describe(0, 3, Rlgl.FLOAT, 0);
+        Describe(1, 4, Rlgl.FLOAT, 12);
+        Describe(2, 4, Rlgl.UNSIGNED_BYTE, 28);
+        Describe(3, 2, Rlgl.FLOAT, 32);
+        if (FitsShortIndices(mesh))
+        {
+            fixed (ushort* data = Array.ConvertAll(mesh.Indices, index => (ushort)index))
+            {
+                Rlgl.LoadVertexBufferElement(data, mesh.Indices.Length * sizeof(ushort), false);
+            }
+        }
+
+        return vertexArray;
+
+        void Describe(uint location, int components, int type, int offset)
+        {
+            Rlgl.SetVertexAttribute(location, components, type, type == Rlgl.UNSIGNED_BYTE, stride, offset);
+            Rlgl.EnableVertexAttribute(location);
+        }
+    }
+}

@@ -1,0 +1,167 @@
+using Raylib_cs;
+using Zonkles.Engine.Graphics;
+using Material = Zonkles.Engine.Graphics.Material;
+
+namespace Zonkles.Desktop.Rendering;
+
+/// <summary>The variants of the model shader. Each name is also the switch that the shader's source tests.</summary>
+internal enum Shading
+{
+    Lit,
+    Textured,
+    Shadowed,
+    Flat,
+    Outline,
+}
+
+/// <summary>Light and haze as the model shader takes them.</summary>
+internal readonly record struct ShaderLight(Vector3 ToSun, Rgba Sun, Rgba Sky, Rgba Equator, Rgba Ground, Skybox? Skybox)
+{
+    public static ShaderLight OfScene()
+    {
+        var lighting = Lighting.Current;
+        var light = new ShaderLight(
+            Vector3.UnitY, Rgba.Black, lighting.AmbientSky, lighting.AmbientEquator, lighting.AmbientGround, lighting.Skybox);
+        using var suns = Sunlight.All.GetEnumerator();
+        return suns.MoveNext() ? light with { ToSun = -suns.Current.Owner.Forward, Sun = suns.Current.Color * suns.Current.Intensity } : light;
+    }
+}
+
+/// <summary>Draws models. All lighting is done per vertex, since pixels are what cost on a machine without a graphics card.</summary>
+internal sealed unsafe class ModelShader
+{
+    private const string VertexSource = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec4 normalAndGlow;
+        layout(location = 2) in vec4 paint;
+        layout(location = 3) in vec2 coordinates;
+        uniform mat4 viewProjection;
+        uniform mat4 model;
+        uniform vec4 scene[10];
+        uniform vec4 material[3];
+        #define eye scene[0].xyz
+        #define toSun scene[1].xyz
+        #define sun scene[2].rgb
+        #define sky scene[3].rgb
+        #define equator scene[4].rgb
+        #define ground scene[5].rgb
+        #define haze scene[6].rgb
+        #define hazeRange scene[7].xy
+        #define toViewer scene[8].xyz
+        #define halfway scene[9].xyz
+        #define tint material[0]
+        #define emission material[1].rgb
+        #define extra material[2]
+        out vec4 color;
+        #if defined(Textured) || defined(Shadowed)
+        out vec2 uv;
+        #endif
+
+        void main()
+        {
+            vec4 world = model * vec4(position, 1.0);
+        #if defined(Flat)
+            color = paint * tint;
+        #else
+            vec3 normal = normalize(mat3(model) * normalAndGlow.xyz);
+            float range = distance(eye, world.xyz);
+        #if defined(Outline)
+            world.xyz += normal * extra.x * range;
+            color = tint;
+        #else
+            vec3 ambient = mix(equator, normal.y > 0.0 ? sky : ground, abs(normal.y));
+            float sunlit = max(dot(normal, toSun) * 0.85 + 0.15, 0.0);
+            float facing = max(dot(normal, toViewer), 0.0);
+            vec3 light = ambient * (0.72 + 0.2 * facing * (1.0 - abs(normal.y))) + sun * (0.32 * sunlit);
+            float glow = normalAndGlow.w;
+            vec4 own = paint * tint;
+            vec3 lit = own.rgb * mix(light, max(light, vec3(1.0)), glow) + emission;
+            float sheen = max(dot(normal, halfway), 0.0);
+            sheen *= sheen; sheen *= sheen; sheen *= sheen; sheen *= sheen;
+            lit += sun * (0.11 * sheen * (1.0 - normal.y * normal.y));
+            float hazy = clamp((range - hazeRange.x) * hazeRange.y, 0.0, 1.0);
+            color = vec4(mix(lit, haze, hazy), own.a);
+        #endif
+        #endif
+        #if defined(Textured)
+            uv = coordinates + extra.xy;
+        #elif defined(Shadowed)
+            uv = world.xz * extra.zw + extra.xy;
+        #endif
+            gl_Position = viewProjection * world;
+        }
+        """;
+
+    private const string FragmentSource = """
+        in vec4 color;
+        #if defined(Textured) || defined(Shadowed)
+        in vec2 uv;
+        uniform sampler2D picture;
+        #endif
+        out vec4 pixel;
+
+        void main()
+        {
+        #if defined(Textured)
+            pixel = color * texture(picture, uv);
+        #elif defined(Shadowed)
+            pixel = vec4(color.rgb * (1.0 - texture(picture, uv).r * vec3(0.36, 0.28, 0.14)), 1.0);
+        #else
+            pixel = color;
+        #endif
+        }
+        """;
+
+    private static readonly ModelShader?[] Variants = new ModelShader?[Enum.GetValues<Shading>().Length];
+
+    private readonly uint id;
+    private readonly int viewProjectionSlot;
+    private readonly int modelSlot;
+    private readonly int sceneSlot;
+    private readonly int materialSlot;
+
+    private ModelShader(Shading shading)
+    {
+        string header = $"#version 330\n#define {shading}\n";
+        var shader = Raylib.LoadShaderFromMemory(header + VertexSource, header + FragmentSource);
+        id = shader.Id;
+        viewProjectionSlot = Raylib.GetShaderLocation(shader, "viewProjection");
+        modelSlot = Raylib.GetShaderLocation(shader, "model");
+        sceneSlot = Raylib.GetShaderLocation(shader, "scene");
+        materialSlot = Raylib.GetShaderLocation(shader, "material");
+    }
+
+    /// <summary>Compiles the variant on first need and makes it the shader in use.</summary>
+    public static ModelShader Use(Shading shading, in Matrix4x4 viewProjection)
+    {
+        var shader = Variants[(int)shading] ??= new ModelShader(shading);
+        Rlgl.EnableShader(shader.id);
+        Rlgl.SetUniformMatrix(shader.viewProjectionSlot, Matrix4x4.Transpose(viewProjection));
+        return shader;
+    }
+
+    public void SetScene(Vector3 eye, Vector3 forward, in ShaderLight light)
+    {
+        // The sheen comes from over the viewer's shoulder, so that every toy looks glossy from every side.
+        var halfway = Vector3.Normalize((Vector3.UnitY * 0.55f) + (light.ToSun * 0.35f) - forward);
+        var hazeRange = light.Skybox is { } sky ? new Vector4(sky.HazeStart, 1 / (sky.HazeEnd - sky.HazeStart), 0, 0) : Vector4.Zero;
+        SetVectors(sceneSlot, [
+            new(eye, 0), new(light.ToSun, 0), light.Sun.Vector, light.Sky.Vector, light.Equator.Vector, light.Ground.Vector,
+            light.Skybox?.Haze.Vector ?? default, hazeRange, new(-forward, 0), new(halfway, 0)]);
+    }
+
+    /// <param name="extra">The texture's offset, the shadow map's offset and scale, or the outline's width, by variant.</param>
+    public void SetObject(in Matrix4x4 model, in Material material, Vector4 extra = default)
+    {
+        Rlgl.SetUniformMatrix(modelSlot, Matrix4x4.Transpose(model));
+        SetVectors(materialSlot, [material.Tint.Vector, material.Emission.Vector, extra]);
+    }
+
+    private static void SetVectors(int slot, ReadOnlySpan<Vector4> vectors)
+    {
+        fixed (Vector4* data = vectors)
+        {
+            Rlgl.SetUniform(slot, data, (int)ShaderUniformDataType.Vec4, vectors.Length);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Zonkles.Desktop.Rendering;
+using Zonkles.Engine.Hosting;
+
+namespace Zonkles.Desktop.Windowing;
+
+/// <summary>The native window, and the loop that feeds an app its input and frames and shows what it holds.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    private const string Title = "Zonkles";
+    private const int FallbackRefreshRate = 60;
+    private const int BackgroundNapMilliseconds = 100;
+
+    private readonly WindowInput input = new();
+
+    /// <param name="smoothEdges">Multisampling, which can only be chosen before the window exists.</param>
+    public GameWindow(bool smoothEdges, int width = DefaultWidth, int height = DefaultHeight)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (smoothEdges ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetWindowMinSize(DefaultWidth / 2, DefaultHeight / 2);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Renderer = new Renderer();
+    }
+
+    public Renderer Renderer { get; }
+
+    public static Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Runs the app until it or the player asks to quit, or <paramref name="stop"/> is cancelled.</summary>
+    public void Run(App app, CancellationToken stop)
+    {
+        Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        long frameStart = Stopwatch.GetTimestamp();
+        bool wasFocused = true;
+        while (!app.IsQuitRequested && !stop.IsCancellationRequested && !Raylib.WindowShouldClose())
+        {
+            input.Poll(app);
+            app.SetInBackground(Raylib.IsWindowMinimized());
+            if (Raylib.IsWindowFocused() != wasFocused)
+            {
+                app.SetFocus(wasFocused = !wasFocused);
+            }
+
+            long previousStart = frameStart;
+            frameStart = Stopwatch.GetTimestamp();
+            app.ScreenSize = app.IsInBackground ? app.ScreenSize : Size;
+            app.Tick((float)Stopwatch.GetElapsedTime(previousStart, frameStart).TotalSeconds);
+            if (app.IsInBackground)
+            {
+                Thread.Sleep(BackgroundNapMilliseconds);
+                continue;
+            }
+
+            Renderer.Draw(app);
+            Raylib.SwapScreenBuffer();
+            WaitForNextFrame(app, frameStart);
+        }
+
+        app.Quit();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // The window library keeps no queue of mouse buttons, so a short click is only seen by polling all through the wait.
+    private void WaitForNextFrame(App app, long frameStart)
+    {
+        int rate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        var wakeUp = TimeSpan.FromSeconds(1.0 / (rate >= 24 ? rate : FallbackRefreshRate)) - TimeSpan.FromMilliseconds(0.6);
+        while (Stopwatch.GetElapsedTime(frameStart) < wakeUp && !Raylib.WindowShouldClose())
+        {
+            input.Poll(app);
+            Thread.Sleep(1);
+        }
+    }
+}
