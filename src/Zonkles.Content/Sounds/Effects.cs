@@ -9,7 +9,7 @@ namespace Zonkles.Content.Sounds;
 public static class Effects
 {
     /// <summary>How long <see cref="WheelSpin"/> ticks, slowing down as the wheel does.</summary>
-    public const float WheelSpinSeconds = 5;
+    public const float WheelSpinSeconds = 4;
 
     public static readonly SoundClip Button = Clip(0.4f, () => new Tape(0.14f)
         .Slide(Bubble, 0, 0.05f, 480, 880)
@@ -45,7 +45,7 @@ public static class Effects
 
     public static readonly SoundClip WheelSpin = Clip(0.45f, () =>
     {
-        const int Pegs = 56;
+        const int Pegs = 44;
         var tape = new Tape(WheelSpinSeconds).Noise(0, 1.4f, 900, 300, 0.7f, swell: 0.1f);
         for (int peg = 0; peg < Pegs; peg++)
         {
