@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Zonkles.Desktop.Windowing;
 using Zonkles.Engine.Graphics;
@@ -9,6 +10,8 @@ namespace Zonkles.Playtest.Pictures;
 public sealed class Studio(int width = GameWindow.DefaultWidth, int height = GameWindow.DefaultHeight, bool smoothEdges = true) : IDisposable
 {
     private const int CaptionHeight = 16;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const int ColorBuffer = 0x4000;
 
     private static readonly Color SheetColor = new(150, 205, 240, 255);
 
@@ -19,7 +22,14 @@ public sealed class Studio(int width = GameWindow.DefaultWidth, int height = Gam
     {
         App.Current.ScreenSize = GameWindow.Size;
         Window.Renderer.Draw(App.Current);
-        Save(Raylib.LoadImageFromScreen(), path);
+
+        // Reading a multisampled window gives jagged edges on some drivers; a copy to a plain target smooths them.
+        var (w, h) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var copy = Raylib.LoadRenderTexture(w, h);
+        Rlgl.BindFramebuffer(DrawFramebuffer, copy.Id);
+        BlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColorBuffer);
+        Rlgl.DisableFramebuffer();
+        Save(copy, path);
         Raylib.SwapScreenBuffer();
     }
 
@@ -39,16 +49,20 @@ public sealed class Studio(int width = GameWindow.DefaultWidth, int height = Gam
 
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
-        var image = Raylib.LoadImageFromTexture(sheet.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        Save(image, path);
-        Raylib.UnloadRenderTexture(sheet);
+        Save(sheet, path);
     }
 
     public void Dispose() => Window.Dispose();
 
-    private static void Save(Image image, string path)
+    // The binding's own declaration of this function lacks its parameters.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static extern void BlitFramebuffer(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int buffers);
+
+    private static void Save(RenderTexture2D target, string path)
     {
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.UnloadRenderTexture(target);
+        Raylib.ImageFlipVertical(ref image);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         Raylib.ExportImage(image, path);
