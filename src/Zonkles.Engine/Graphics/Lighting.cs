@@ -3,8 +3,12 @@ using Zonkles.Engine.Scenes;
 
 namespace Zonkles.Engine.Graphics;
 
-/// <summary>A model about one unit in radius, drawn unlit round the eye behind all else, and the haze that far things fade into.</summary>
-public sealed record Skybox(Model Dome, Rgba Haze, float HazeStart, float HazeEnd);
+/// <summary>A model that is drawn unlit round the eye, behind all else, and the haze that far things fade into.</summary>
+public sealed record Skybox(Model Dome, Rgba Haze, float HazeStart, float HazeEnd)
+{
+    /// <summary>The size at which a dome is sculpted.</summary>
+    public const float DomeRadius = 100;
+}
 
 /// <summary>Light from far away that shines along its object's forward direction. The first one that runs lights the scene.</summary>
 public sealed class Sunlight : ListedComponent<Sunlight>

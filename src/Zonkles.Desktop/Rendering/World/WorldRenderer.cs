@@ -3,6 +3,7 @@ using Raylib_cs;
 using Zonkles.Engine.Graphics;
 using Material = Zonkles.Engine.Graphics.Material;
 using Mesh = Zonkles.Engine.Graphics.Mesh;
+using Model = Zonkles.Engine.Graphics.Model;
 
 namespace Zonkles.Desktop.Rendering.World;
 
@@ -146,9 +147,9 @@ internal sealed class WorldRenderer(MeshCache meshes)
     {
         if (light.Skybox is { } sky)
         {
-            var around = Matrix4x4.CreateScale(view.Far * 0.9f) * Matrix4x4.CreateTranslation(view.Eye);
+            var around = Matrix4x4.CreateScale(view.Far * 0.95f / Skybox.DomeRadius) * Matrix4x4.CreateTranslation(view.Eye);
             ModelShader.Use(Shading.Flat, view.ViewProjection).SetObject(around, Material.Default);
-            meshes.Draw(sky.Dome.AtLevel(0));
+            meshes.Draw(sky.Dome.AtLevel(Model.LevelCount - 2));
         }
     }
 
