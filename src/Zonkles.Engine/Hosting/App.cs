@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Zonkles.Engine.Animation;
+using Zonkles.Engine.Physics;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Storage;
 using Zonkles.Engine.Ui;
@@ -99,6 +100,7 @@ public sealed class App
         while (Clock.TakeDueStep())
         {
             Stage.Each<IStepUpdate>(static each => each.OnStep());
+            Contacts.Step();
         }
 
         Stage.Each<IFrameUpdate>(static each => each.OnFrame());
