@@ -4,7 +4,7 @@ using Zonkles.Engine.Scenes;
 namespace Zonkles.Core.Behaviours;
 
 /// <summary>Relays the moments of an object's life, its tagged contacts and a delay to whatever the scene binds to them.</summary>
-public sealed class CustomEvents : Component, IContactListener
+public sealed class CustomEvents : Component, IContactStayListener
 {
     /// <summary>Whether the object deactivates <see cref="TimeToDisable"/> seconds after it first starts.</summary>
     public bool DisableOrNot { get; init; }

@@ -55,8 +55,8 @@ public sealed partial class Ragdoll : Component, IStepUpdate, IFrameUpdate, ILat
     /// <summary>0 while it is limp, growing to 1 as it gets up.</summary>
     public float Recovery { get; private set; } = 1;
 
-    /// <summary>Goes limp, and gets up by itself after some seconds unless it is restored before.</summary>
-    public void Activate(float getUpAfter = 3)
+    /// <summary>Goes limp until it is restored, or for some seconds at most.</summary>
+    public void Activate(float getUpAfter = float.PositiveInfinity)
     {
         getUpAt = Clock.Now + getUpAfter;
         SetLimp(true);

@@ -103,7 +103,7 @@ internal sealed class RagdollLimb(RagdollBone bone, RagdollLimb? parent)
         }
     }
 
-    public void KeepOutOfBarriers(SceneObject figure, float radius) => Center = Barrier.Slide(figure, before.Center, Center, radius);
+    public void KeepOutOfBarriers(SceneObject figure, float radius) => Center = EntryBarrier.Slide(figure, before.Center, Center, radius);
 
     public void TakeVelocity(float seconds)
     {

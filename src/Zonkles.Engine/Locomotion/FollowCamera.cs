@@ -41,7 +41,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     private SceneObject Target => Owner.Parent ?? Owner;
 
     /// <summary>A new object with a camera that follows whatever it is attached to.</summary>
-    public static FollowCamera Create() => new SceneObject("Camera").With(new Camera()).Add(new FollowCamera());
+    public static FollowCamera Build() => new SceneObject("Camera").With(new Camera()).Add(new FollowCamera());
 
     public void OnLateFrame()
     {

@@ -11,7 +11,7 @@ public sealed class GroundShadow(BlobShadow shadow) : Component, ILateUpdate
     private const float HalfStrengthHeight = 5;
 
     /// <summary>A new object to attach to whatever jumps or is thrown.</summary>
-    public static SceneObject Create(float radius)
+    public static SceneObject Build(float radius)
     {
         var shadow = new BlobShadow(radius);
         return new SceneObject("Shadow").With(shadow, new GroundShadow(shadow));

@@ -29,8 +29,8 @@ public sealed partial class ThirdPersonController
         for (int i = 0; i < strides; i++)
         {
             var from = feet;
-            var wanted = Barrier.Slide(Owner, from, from + stride, Radius);
-            feet = Barrier.Slide(Owner, from, PushOutOfSolids(wanted), Radius);
+            var wanted = EntryBarrier.Slide(Owner, from, from + stride, Radius);
+            feet = EntryBarrier.Slide(Owner, from, PushOutOfSolids(wanted), Radius);
             float lifted = feet.Y - wanted.Y;
             if (stride.Y > 0 && lifted < -stride.Y / 2)
             {

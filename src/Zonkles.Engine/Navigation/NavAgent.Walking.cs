@@ -35,7 +35,7 @@ public sealed partial class NavAgent
         }
     }
 
-    public void ClearPath()
+    public void ResetPath()
     {
         Destination = null;
         corners.Clear();
@@ -90,7 +90,7 @@ public sealed partial class NavAgent
 
         if (!isPathStale)
         {
-            ClearPath();
+            ResetPath();
         }
 
         return Vector3.Zero;

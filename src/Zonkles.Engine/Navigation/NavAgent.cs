@@ -92,7 +92,7 @@ public sealed partial class NavAgent : ListedComponent<NavAgent>, IFrameUpdate
 
     private void Halt()
     {
-        ClearPath();
+        ResetPath();
         (surface, Velocity, flight, altitude) = (null, Vector3.Zero, Vector3.Zero, 0);
     }
 
@@ -121,10 +121,10 @@ public sealed partial class NavAgent : ListedComponent<NavAgent>, IFrameUpdate
         for (int i = 0; i < strides; i++)
         {
             var from = place.Position;
-            var reached = surface!.Slide(place, Barrier.Slide(Owner, from, from + (offset.Flat() / strides), BarrierClearance));
+            var reached = surface!.Slide(place, EntryBarrier.Slide(Owner, from, from + (offset.Flat() / strides), BarrierClearance));
 
             // Sliding along a wall must not lead into a barrier after all.
-            if (Barrier.Shuts(Owner, reached.Position))
+            if (EntryBarrier.Shuts(Owner, reached.Position))
             {
                 return;
             }

@@ -23,7 +23,7 @@ public sealed partial class NavSurface(NavMesh mesh) : Component
     public static NavSurface? Current => Running.Value;
 
     /// <summary>The nearest point of the scene's mesh within a radius. A failed sample gives back the position that was asked about.</summary>
-    public static bool Sample(Vector3 position, float radius, out Vector3 nearest)
+    public static bool TrySample(Vector3 position, float radius, out Vector3 nearest)
     {
         var found = Current?.Locate(position, radius);
         nearest = found?.Position ?? position;
@@ -76,7 +76,7 @@ public sealed partial class NavSurface(NavMesh mesh) : Component
     protected override void OnDisable() => Running.Value = Current == this ? null : Current;
 
     private IEnumerable<NavTriangle> OpenTo(SceneObject? walker) => mesh.Triangles.Where(triangle =>
-        IsOpen(triangle) && (walker is null || !triangle.Corners.Append(triangle.Middle).Any(point => Barrier.Shuts(walker, point))));
+        IsOpen(triangle) && (walker is null || !triangle.Corners.Append(triangle.Middle).Any(point => EntryBarrier.Shuts(walker, point))));
 
     private NavPoint? NearestWithin(Vector3 position, float radius)
     {

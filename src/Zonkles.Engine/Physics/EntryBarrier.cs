@@ -6,7 +6,7 @@ namespace Zonkles.Engine.Physics;
 /// An upright box that controllers, ragdolls and agents cannot enter unless it admits them. Whoever is inside may move about and leave.
 /// Paths are planned without it, so it should reach no farther out than the walls that paths go round anyway.
 /// </summary>
-public sealed class Barrier(Vector3 size) : ListedComponent<Barrier>
+public sealed class EntryBarrier(Vector3 size) : ListedComponent<EntryBarrier>
 {
     // Rounding must never carry someone who presses against the box across its face.
     private const float LeastClearance = 0.02f;
