@@ -1,4 +1,3 @@
-using Zonkles.Desktop.Windowing;
+using Zonkles.Desktop;
 
-using var window = new GameWindow(smoothEdges: true);
-return 0;
+return LaunchOptions.Parse(args, Launcher.Play);
