@@ -1,0 +1,94 @@
+using Zonkles.Engine.Graphics;
+using static Zonkles.Content.Models.World.BasePlan;
+
+namespace Zonkles.Content.Models.World;
+
+/// <summary>The pieces of a base in its owner's colour. What is indoors glows, so that rooms are bright by night too.</summary>
+public sealed partial class BaseModels
+{
+    private const float IndoorGlow = 0.72f;
+    private const float Sill = 0.85f;
+    private const float Lintel = 3.55f;
+
+    private readonly Rgba color;
+
+    public BaseModels(Rgba color)
+    {
+        this.color = color;
+        Shell = new Model(SculptShell) { FinestLevel = 2 };
+        Room = new Model(SculptRoom) { FinestLevel = 2 };
+        Roof = new Model(SculptRoof) { FinestLevel = 2 };
+        UpperFloor = new Model(SculptUpperFloor) { FinestLevel = 2 };
+        LowerGate = new Model(SculptLowerGate) { FinestLevel = 2 };
+        UpperGate = new Model(SculptUpperGate) { FinestLevel = 2 };
+        Podium = new Model(SculptPodium) { FinestLevel = 1 };
+    }
+
+    public Rgba Color => color;
+
+    public Model Shell { get; }
+
+    public Model Room { get; }
+
+    public Model Roof { get; }
+
+    public Model UpperFloor { get; }
+
+    public Model LowerGate { get; }
+
+    public Model UpperGate { get; }
+
+    public Model Podium { get; }
+
+    private Rgba Pale => color.Lighter(0.72f);
+
+    private Paint Laser => Paint.Glowing(color.Lighter(0.35f));
+
+    private static void Block(Sculptor s, Bounds box, Paint paint, float round = 0) => s.Box(box.Center, box.Size, paint, round);
+
+    private static void Block(Sculptor s, Vector3 min, Vector3 max, Paint paint, float round = 0) =>
+        Block(s, new Bounds(min, max), paint, round);
+
+    /// <summary>Squares of two colours over a rectangle of floor, given by two opposite corners.</summary>
+    private static void Chequer(Sculptor s, Vector3 from, Vector3 to, int columns, int rows, Paint even, Paint odd)
+    {
+        var cell = (to - from) / new Vector3(columns, 1, rows);
+        for (int i = 0; i < columns * rows; i++)
+        {
+            var (column, row) = (i % columns, i / columns);
+            s.Tile(from + (cell * new Vector3(column + 0.5f, 0, row + 0.5f)), new(cell.X, cell.Z), (column + row) % 2 == 0 ? even : odd);
+        }
+    }
+
+    private void SculptPodium(Sculptor s)
+    {
+        s.Disc(new(0, 0.1f, 0), 0.9f, Paint.Glowing(Palette.Snow, IndoorGlow));
+        s.Lathe([new(1.14f, 0), new(1.08f, 0.09f), new(0.9f, 0.1f)], Paint.Glowing(color, IndoorGlow));
+    }
+
+    private void SculptLowerGate(Sculptor s)
+    {
+        float z = Front - (Wall / 2);
+        for (float x = 0.5f - DoorHalfWidth; x < DoorHalfWidth; x += 2f / 3)
+        {
+            s.Rod(new(x, 0, z), new(x, DoorHeight, z), 0.065f, Laser);
+        }
+
+        foreach (float height in (float[])[1.55f, 2.25f, 2.95f])
+        {
+            s.Mirrored(() => s.Rod(new(DoorHalfWidth, height, z), new(Inside, height, z), 0.05f, Laser));
+        }
+
+        s.Box(new(0, 0.05f, z), new(DoorHalfWidth * 2, 0.1f, 0.5f), Paint.Glowing(color));
+    }
+
+    private void SculptUpperGate(Sculptor s)
+    {
+        foreach (float height in (float[])[Terrace + 1.7f, Terrace + 2.3f])
+        {
+            s.Mirrored(() => s.Rod(new(HalfWidth, height, Back), new(HalfWidth, height, Front), 0.05f, Laser));
+            s.Rod(new(-HalfWidth, height, Back), new(HalfWidth, height, Back), 0.05f, Laser);
+            s.Rod(new(-HalfWidth, height, Front), new(HalfWidth, height, Front), 0.05f, Laser);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Zonkles.Engine.Graphics;
+
+namespace Zonkles.Content.Models.World;
+
+/// <summary>A gateway in a little castle at an end of the ramp. Its swirl lies at z = 0 and faces +z, and the castle stands behind it.</summary>
+public sealed class PortalModels(Rgba color, Rgba light)
+{
+    public const float Radius = 3.3f;
+    public const float CenterHeight = 2.1f;
+
+    public Rgba Light => light;
+
+    public Model Castle { get; } = new(s => SculptCastle(s, color, light)) { FinestLevel = 2 };
+
+    /// <summary>Centred on its origin, so that it can turn.</summary>
+    public Model Swirl { get; } = new(s => s.Surface(40, 7, (column, row) =>
+    {
+        float outward = 1 - (row / 7f);
+        var (sin, cos) = MathF.SinCos((MathF.Tau * column / 40) + (outward * 2.6f));
+        var arm = column % 8 < 4 ? color.Darker(0.15f) : light;
+        return new SurfacePoint(new Vector3(cos, sin, 0) * outward * Radius, Vector3.UnitZ, Palette.Snow.Mix(arm, MathF.Min(1, outward * 1.7f)), 1);
+    }));
+
+    private static void SculptCastle(Sculptor s, Rgba color, Rgba light)
+    {
+        var stone = new Paint(color.Lighter(0.55f), Palette.Cream, Glow: 0.2f);
+        s.Box(new(0, 3.4f, -2.2f), new(11, 7, 4), stone, 0.3f);
+        using (s.At(new(0, CenterHeight, 0), new(90, 0, 0)))
+        {
+            s.Torus(Vector3.Zero, Radius + 0.2f, 0.5f, Paint.Shaded(color, 0.5f));
+            s.Around(12, _ => s.Ball(new(0, 0.42f, Radius + 0.2f), 0.2f, Paint.Glowing(Palette.Lemon)));
+        }
+
+        s.Mirrored(() =>
+        {
+            s.Rod(new(6, 0, -1.9f), new(6, 7.6f, -1.9f), 1.8f, stone);
+            s.Rod(new(6, 0, -1.9f), new(6, 0.9f, -1.9f), 1.95f, color);
+            s.Cone(new(6, 7.6f, -1.9f), new(6, 11.4f, -1.9f), 2.35f, Paint.Shaded(color, 0.2f));
+            s.Ball(new(6, 11.5f, -1.9f), 0.35f, Paint.Glowing(Palette.Gold, 0.6f));
+            s.Capsule(new(6, 4.3f, -0.4f), new(6, 5.2f, -0.4f), 0.5f, Paint.Glowing(light));
+            s.Box(new(3.1f, 7.2f, -0.7f), new(1.2f, 0.9f, 1), stone, 0.2f);
+        });
+        using var crest = s.At(new(0, 7.4f, -0.3f));
+        s.Cutout(Polygon.Star(5, 1.6f, 0.8f), 0.5f, Paint.Shaded(Palette.Gold, 0.7f), 0.16f);
+    }
+}
