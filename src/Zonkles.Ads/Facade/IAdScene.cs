@@ -1,6 +1,3 @@
-using Zonkles.Engine.Hosting;
-using Zonkles.Engine.Scenes;
-
 namespace Zonkles.Ads.Facade;
 
 /// <summary>A scene's controller as the ads facade sees it. It calls <see cref="AdScene.Register"/> when it is created.</summary>

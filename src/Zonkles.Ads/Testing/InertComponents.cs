@@ -1,0 +1,70 @@
+using System.Text.Json;
+
+namespace Zonkles.Ads.Testing;
+
+/// <summary>The place of an audio-ad service, which is never started.</summary>
+public sealed class OdeeManager : Component, IAppListener
+{
+    public static OdeeManager? Instance { get => field.Alive(); private set; }
+
+    public void InitializeOdeeSDK()
+    {
+    }
+
+    public void ShowIconAd()
+    {
+    }
+
+    public void RemoveAd()
+    {
+    }
+
+    public void SubscribePlacement(string placementId)
+    {
+    }
+
+    public void OnInitializationFinished()
+    {
+    }
+
+    public void OnInitializationFailed(int errorParam, string error)
+    {
+    }
+
+    protected override void OnCreate()
+    {
+        Instance ??= this;
+        if (Instance != this)
+        {
+            Owner.Destroy();
+        }
+    }
+}
+
+/// <summary>The place of a location look-up, which is never made.</summary>
+public sealed class GeoLocation : Component
+{
+    public enum MyContinentName
+    {
+        Asia,
+        Africa,
+        Europe,
+        Oceania,
+        Antarctica,
+        SouthAmerica,
+        NorthAmerica,
+    }
+
+    protected override void OnEnable() => Run([Wait.NextFrame]);
+
+    public sealed record IpApiData(string? city, string? country_name, string? continent_code)
+    {
+        public static IpApiData? CreateFromJSON(string jsonString) => JsonSerializer.Deserialize<IpApiData>(jsonString);
+    }
+}
+
+public sealed class IAPManager : Component;
+
+public sealed class FindAdsPluginFolder : Component;
+
+public sealed class ResourcesTextureOptimization : Component;
