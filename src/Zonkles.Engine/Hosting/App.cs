@@ -38,6 +38,8 @@ public sealed class App
     /// <summary>Whether something from outside the game, such as a full-screen ad, stands in front of it.</summary>
     public bool IsHeld { get; private set; }
 
+    public bool HasFocus { get; private set; } = true;
+
     public bool IsPaused => IsInBackground || IsHeld;
 
     internal static int Generation { get; private set; }
@@ -77,7 +79,11 @@ public sealed class App
     /// <summary>Holds the game as if it were in the background. Only system canvases and <see cref="IAlwaysUpdate"/> go on.</summary>
     public void SetHeld(bool held) => SetPauseReasons(IsInBackground, held);
 
-    public void SetFocus(bool focused) => Stage.Each<IAppListener>(each => each.OnAppFocus(focused));
+    public void SetFocus(bool focused)
+    {
+        HasFocus = focused;
+        Stage.Each<IAppListener>(each => each.OnAppFocus(focused));
+    }
 
     /// <summary>Asks the host to close the app after this frame.</summary>
     public void RequestQuit() => IsQuitRequested = true;
