@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Zonkles.Desktop.Rendering.Flat;
 using Zonkles.Desktop.Rendering.World;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
@@ -9,12 +10,18 @@ namespace Zonkles.Desktop.Rendering;
 public sealed class Renderer
 {
     private readonly WorldRenderer world;
+    private readonly Atlas atlas = new();
+    private readonly WorldTextRenderer worldText;
+    private readonly UiRenderer ui;
 
     internal Renderer()
     {
         var meshes = new MeshCache();
         world = new WorldRenderer(meshes);
         Pictures = new PictureCache(meshes);
+        var batch = new FlatBatch(atlas);
+        worldText = new WorldTextRenderer(batch);
+        ui = new UiRenderer(batch, atlas, Pictures);
     }
 
     public PictureCache Pictures { get; }
@@ -26,13 +33,16 @@ public sealed class Renderer
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        if (Camera.Active is { } camera)
+        atlas.BeginFrame();
+        if (!UiRenderer.CoversWindow && Camera.Active is { } camera)
         {
             var view = new ViewFrame(camera, app.ScreenSize);
             world.DrawSolids(view);
             world.DrawEffects(view);
+            worldText.Draw(view);
         }
 
         Rlgl.DrawRenderBatchActive();
+        ui.Draw();
     }
 }

@@ -15,7 +15,7 @@ public static class Theme
     private static readonly ConcurrentDictionary<(string Kind, Rgba Color), Drawing> Plates = new();
 
     /// <summary>Play, buy, accept.</summary>
-    public static Rgba Go => Palette.Grass.Mix(Palette.Leaf, 0.3f);
+    public static Rgba Go => Rgba.Hex(0x4CCB2F);
 
     /// <summary>Close, decline, leave.</summary>
     public static Rgba Stop => Palette.Cherry;
@@ -26,10 +26,10 @@ public static class Theme
     public static Rgba Ad => Palette.Grape;
 
     /// <summary>What a dialog lays over the screen behind it.</summary>
-    public static Rgba Dim => Palette.Ink.WithAlpha(0.62f);
+    public static Rgba Dim => Palette.Ink.WithAlpha(0.7f);
 
     /// <summary>The see-through plate behind a text that stands over the world.</summary>
-    public static Rgba Glass => Palette.Ink.WithAlpha(0.72f);
+    public static Rgba Glass => Palette.Ink.WithAlpha(0.8f);
 
     /// <summary>A tab that is not chosen, then one that is.</summary>
     public static IReadOnlyList<Picture> TabFaces { get; } = [Face(Palette.Slate.Mix(Palette.Sky, 0.25f)), Face(Palette.Orange)];
@@ -88,8 +88,8 @@ public static class Theme
         [
             new(Square(round), Palette.Ink),
             new(inner, color.Darker(0.42f)),
-            new(face, color.Lighter(0.2f), color.Darker(0.1f)),
-            new(face.Grown(-3) & Shape.Box(0, -32, 80, 56), Rgba.White.WithAlpha(0.36f), Rgba.White.WithAlpha(-0.2f)),
+            new(face, color.Lighter(0.06f), color.Darker(0.06f)),
+            new(face.Grown(-3) & Shape.Box(0, -32, 80, 56), Rgba.White.WithAlpha(0.34f), Rgba.White.WithAlpha(-0.16f)),
         ];
     }
 

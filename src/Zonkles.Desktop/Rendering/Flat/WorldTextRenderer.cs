@@ -1,0 +1,154 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Ui;
+
+namespace Zonkles.Desktop.Rendering.Flat;
+
+/// <summary>
+/// Draws the texts of the world. Floating ones that would run into a nearer one give way to it, together with the other lines
+/// of the same tag, so a crowd shows a few readable labels rather than all of them at once.
+/// </summary>
+internal sealed class WorldTextRenderer(FlatBatch batch)
+{
+    private const float UnreadablePixels = 5.5f;
+    private const float ReadablePixels = 8;
+    private const float NearestFloating = 1.6f;
+    private const float TagRadius = 2;
+    private const float FadeSeconds = 0.15f;
+
+    // Keeps a text clear of the sign it lies on, at any depth precision.
+    private const float Lift = 0.998f;
+
+    private readonly ConditionalWeakTable<WorldText, Presence> presences = [];
+    private readonly List<Sighting> sightings = [];
+    private readonly List<Sighting> winners = [];
+    private readonly List<Sighting> losers = [];
+
+    public void Draw(in ViewFrame view)
+    {
+        sightings.Clear();
+        foreach (var text in WorldText.All)
+        {
+            if (text.Text.Length > 0 && Sight(text, view) is { Alpha: > 0 } sighting)
+            {
+                sightings.Add(sighting);
+            }
+        }
+
+        var nearestFirst = CollectionsMarshal.AsSpan(sightings);
+        nearestFirst.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        SettleOverlaps(nearestFirst);
+        using var depthTested = view.BeginBatch();
+        batch.UseAtlas();
+        for (int i = nearestFirst.Length - 1; i >= 0; i--)
+        {
+            Draw(nearestFirst[i], view);
+        }
+
+        batch.Flush(view.ViewProjection);
+    }
+
+    private static float Ramp(float value, float zeroAt, float oneAt) => Math.Clamp((value - zeroAt) / (oneAt - zeroAt), 0, 1);
+
+    private static bool ShareTag(in Sighting a, in Sighting b) =>
+        a.Text.Owner.Parent == b.Text.Owner.Parent && Vector3.DistanceSquared(a.Position, b.Position) < TagRadius * TagRadius;
+
+    private static Sighting? Sight(WorldText text, in ViewFrame view)
+    {
+        var position = text.Owner.Position;
+        var offset = position - view.Eye;
+        var (distance, depth) = (offset.Length(), Vector3.Dot(offset, view.Forward));
+        if (distance >= text.FadeEnd || depth <= 0 || (!text.Billboard && Vector3.Dot(offset, text.Owner.Forward) >= 0))
+        {
+            return null;
+        }
+
+        float em = text.Height / TextLayout.LineHeight;
+        var layout = TextLayout.Of(text, new Vector2(text.MaxWidth / em, float.PositiveInfinity), wraps: false);
+        em *= layout.Fit * MathF.Abs(text.Owner.Scale.Y);
+        if (!view.Sees(position, layout.Size.Length() * em / 2))
+        {
+            return null;
+        }
+
+        float pixelsPerEm = em / (depth * view.PixelPerDistance);
+        float alpha = text.Color.A * Ramp(distance, text.FadeEnd, MathF.Min(text.FadeStart, text.FadeEnd - 0.01f))
+            * Ramp(pixelsPerEm, UnreadablePixels, ReadablePixels)
+            * (text.Billboard ? Ramp(depth, NearestFloating, NearestFloating + 1) : 1);
+        var onScreen = new Vector2(Vector3.Dot(offset, view.Right), Vector3.Dot(offset, view.Up)) / (depth * view.PixelPerDistance);
+        var letters = Box.Around(onScreen, (layout.Size - new Vector2(0, TextLayout.LineHeight - Typeface.CapHeight)) * pixelsPerEm);
+        return new Sighting(text, layout, position, depth, em, pixelsPerEm, alpha, letters);
+    }
+
+    private void SettleOverlaps(ReadOnlySpan<Sighting> nearestFirst)
+    {
+        winners.Clear();
+        losers.Clear();
+        foreach (ref readonly var sighting in nearestFirst)
+        {
+            if (sighting.Text.Billboard)
+            {
+                (HasLost(sighting) || RunsIntoWinner(sighting) ? losers : winners).Add(sighting);
+            }
+        }
+    }
+
+    private bool RunsIntoWinner(in Sighting sighting)
+    {
+        foreach (ref readonly var winner in CollectionsMarshal.AsSpan(winners))
+        {
+            if (winner.Letters.Overlaps(sighting.Letters) && winner.Alpha > 0.3f && !ShareTag(winner, sighting))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool HasLost(in Sighting sighting)
+    {
+        foreach (ref readonly var loser in CollectionsMarshal.AsSpan(losers))
+        {
+            if (ShareTag(loser, sighting))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Draw(in Sighting sighting, in ViewFrame view)
+    {
+        var text = sighting.Text;
+        float alpha = sighting.Alpha * (text.Billboard ? presences.GetValue(text, static _ => new()).Approach(HasLost(sighting) ? 0 : 1) : 1);
+        if (alpha > 0)
+        {
+            var (right, up) = text.Billboard ? (view.Right, view.Up) : (-text.Owner.Right, text.Owner.Up);
+            batch.Plane = (Vector3.Lerp(view.Eye, sighting.Position, Lift), right * sighting.Em, -up * sighting.Em);
+            var outline = text.Outline.WithAlpha(text.Outline.A * alpha * alpha);
+            sighting.Layout.Draw(batch, Anchor.Center, sighting.PixelsPerEm, text.Color.WithAlpha(alpha), outline);
+        }
+    }
+
+    /// <param name="Em">Metres to the em.</param>
+    /// <param name="Letters">The pixels it covers, from the middle of the view.</param>
+    private readonly record struct Sighting(
+        WorldText Text, TextLayout Layout, Vector3 Position, float Depth, float Em, float PixelsPerEm, float Alpha, Box Letters);
+
+    /// <summary>How far a text has come back after giving way.</summary>
+    private sealed class Presence
+    {
+        private float shown;
+        private double shownAt = double.NegativeInfinity;
+
+        public float Approach(float goal)
+        {
+            float step = (float)Math.Min(1, (Clock.RealNow - shownAt) / FadeSeconds);
+            shownAt = Clock.RealNow;
+            return shown += Math.Clamp(goal - shown, -step, step);
+        }
+    }
+}
