@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Zonkles.Playtest.Kill;
+
+var commands = new RootCommand("Plays Zonkles without a player.")
+{
+    KillCommand.Create(),
+};
+return commands.Parse(args).Invoke();

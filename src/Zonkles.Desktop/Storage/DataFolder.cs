@@ -21,7 +21,9 @@ public sealed class DataFolder(string path) : IDisposable
 
     public string FullPath { get; } = Path.GetFullPath(path);
 
-    public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    // The last of them is how a limit on the size of files is reported.
+    public static bool IsFileFailure(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
 
     public string PathOf(string fileName) => Path.Combine(FullPath, fileName);
 
