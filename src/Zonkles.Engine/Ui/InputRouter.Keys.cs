@@ -8,14 +8,20 @@ internal sealed partial class InputRouter
     private readonly HashSet<Key> freeKeys = [];
     private TextField? focus;
 
+    public static void GiveFocus(TextField field) => Instance.Value.Focus(field);
+
     private void KeyDown(Key key)
     {
-        if (focus is not null)
+        if (focus is { } field)
         {
-            focus.Edit(key);
+            field.Edit(key);
             if (key is Key.Enter or Key.Escape)
             {
                 Focus(null);
+                if (field.PassesClosingKeys)
+                {
+                    KeyDown(key);
+                }
             }
         }
         else if (InputTargets.For(key) is { } button)

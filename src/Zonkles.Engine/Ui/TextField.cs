@@ -33,11 +33,16 @@ public sealed class TextField : Widget
 
     public Action<string>? EditEnded { get; set; }
 
+    /// <summary>Whether the Enter or Escape that ends the editing also presses its button, as in a dialog with one field.</summary>
+    public bool PassesClosingKeys { get; set; }
+
     public bool IsFocused { get; private set; }
 
     private int Previous => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < caret);
 
     private int Next => caret + StringInfo.GetNextTextElementLength(Text, caret);
+
+    public void Focus() => InputRouter.GiveFocus(this);
 
     internal void SetFocus(bool focused)
     {

@@ -37,6 +37,7 @@ internal static class MenuDialogs
     {
         Controller.EnableEnterNamePanel(true);
         Controller.inputField.Text = "";
+        Controller.inputField.PassesClosingKeys = true;
         Controller.inputField.Focus();
     }
 }
