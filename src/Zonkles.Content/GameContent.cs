@@ -1,4 +1,6 @@
+using Zonkles.Content.Templates.World;
 using Zonkles.Engine.Hosting;
+using Zonkles.Game.Gameplay.World;
 
 namespace Zonkles.Content;
 
@@ -17,6 +19,7 @@ public static class GameContent
     private static Dictionary<string, Template> Templates()
     {
         Dictionary<string, Template> templates = [];
+        templates[EnvInfo.TemplatePath] = EnvTemplate.Build;
         return templates;
     }
 }

@@ -37,8 +37,8 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
 
     public Rgba Lighter(float amount) => Mix(White with { A = A }, amount);
 
-    /// <summary>Darkens towards a cool violet, since mixing in black makes bright colours muddy.</summary>
-    public Rgba Darker(float amount) => Mix(new Rgba(R * R * 0.16f, G * G * 0.1f, 0.12f + (B * B * 0.2f), A), amount);
+    /// <summary>Deepens the colour and cools it a little, since mixing in black makes bright colours muddy.</summary>
+    public Rgba Darker(float amount) => Mix(new Rgba(R * R * 0.32f, G * G * 0.2f, 0.06f + (B * B * 0.34f), A), amount);
 
     public Rgba WithAlpha(float alpha) => this with { A = alpha };
 

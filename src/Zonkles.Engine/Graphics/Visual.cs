@@ -22,6 +22,9 @@ public sealed class Visual : ListedComponent<Visual>
     /// <summary>Shadows are drawn once and not each frame, so only scenery that never moves may cast them.</summary>
     public bool CastsShadow { get; init; }
 
+    /// <summary>It is not drawn for a camera nearer than this, for what the camera may pass through.</summary>
+    public float HiddenWithin { get; init; }
+
     public Bounds WorldBounds
     {
         get

@@ -91,7 +91,8 @@ public static class BasePlan
 
     public static Vector3 RampMiddle => new(0, Terrace / 2, (RampFoot + RampTop) / 2);
 
-    private static Bounds[] Pair(Vector3 min, Vector3 max) => [new(min, max), new(min with { X = -max.X }, max with { X = -min.X })];
+    /// <summary>A box and its mirror image across x = 0.</summary>
+    public static Bounds[] Pair(Vector3 min, Vector3 max) => [new(min, max), new(min with { X = -max.X }, max with { X = -min.X })];
 
     private static IEnumerable<(Vector3, float)> FacingPairs(float height, params float[] rows) =>
         rows.SelectMany(z => new[] { (new Vector3(SpotAcross, height, z), -90f), (new Vector3(-SpotAcross, height, z), 90f) });

@@ -10,7 +10,7 @@ public static class GroundModels
     public const float RampPatternLength = 4;
 
     private const float LawnTile = 6;
-    private const float PathLift = 0.016f;
+    private const float PathLift = 0.02f;
 
     public static readonly Coast Coast = new(new Vector2(HalfWidth, HalfLength), verge: 11, beach: 7);
 
@@ -64,8 +64,8 @@ public static class GroundModels
         foreach (var square in Squares)
         {
             s.Disc(square.Position with { Y = PathLift * 2 }, SquareRadius - 1.6f, light);
-            s.Disc(square.Position with { Y = PathLift * 2 }, SquareRadius - 1.1f, Palette.Peach, hole: SquareRadius - 1.7f);
-            s.Disc(square.Position with { Y = PathLift * 1.5f }, SquareRadius, dark, hole: SquareRadius - 1.3f);
+            s.Disc(square.Position with { Y = PathLift * 1.6f }, SquareRadius - 1.1f, Palette.Peach, hole: SquareRadius - 1.9f);
+            s.Disc(square.Position with { Y = PathLift * 1.3f }, SquareRadius, dark, hole: SquareRadius - 1.4f);
             Path(square, from: 0, width: 4);
         }
 

@@ -19,6 +19,13 @@ public static class PadModels
     public static readonly Model LongLock = new(s => Plate(s, LargeRadius, Palette.Grape));
     public static readonly Model Growth = new(s => Plate(s, LargeRadius, Palette.Orange));
 
+    public static readonly Model BotLock = new(s =>
+    {
+        Plate(s, BasePlan.PadRadius, Palette.Slate);
+        using var flat = s.At(new(0, 0.1f, 0.05f), new Vector3(-90, 0, 0), new Vector3(0.8f, 0.8f, 0.1f));
+        Padlock(s, Palette.Steel);
+    });
+
     public static readonly Model SilverPadlock = new(s => Padlock(s, Palette.Sky));
     public static readonly Model GoldenPadlock = new(s => Padlock(s, Palette.Gold));
 

@@ -5,14 +5,14 @@ namespace Zonkles.Content.Models.World;
 /// <summary>The furniture of the island and its surroundings. Each stands on its origin.</summary>
 public static class Props
 {
-    public const float LampHeight = 3.7f;
+    public const float LampHeight = 2.75f;
     public const float FenceLength = 12;
 
     public static readonly Model Lamp = new(s =>
     {
-        s.Lathe([new(0.32f, 0), new(0.26f, 0.3f), new(0.11f, 0.6f), new(0.08f, LampHeight - 0.4f), new(0.24f, LampHeight - 0.3f)], Palette.Navy);
-        s.Ball(new(0, LampHeight, 0), 0.38f, new Paint(Palette.Lemon.Lighter(0.3f), Palette.Snow, Glow: 1));
-        s.Cone(new(0, LampHeight + 0.24f, 0), new(0, LampHeight + 0.62f, 0), 0.42f, Palette.Coral);
+        s.Lathe([new(0.32f, 0), new(0.26f, 0.3f), new(0.11f, 0.6f), new(0.08f, LampHeight - 0.34f), new(0.2f, LampHeight - 0.22f)], Palette.Navy);
+        s.Ball(new(0, LampHeight, 0), 0.3f, new Paint(Palette.Lemon.Lighter(0.3f), Palette.Snow, Glow: 1));
+        s.Cone(new(0, LampHeight + 0.18f, 0), new(0, LampHeight + 0.5f, 0), 0.34f, Palette.Coral);
     });
 
     /// <summary>A round pool of light, one metre in radius, to be added to the ground at night.</summary>

@@ -73,9 +73,9 @@ internal sealed class WorldRenderer(MeshCache meshes)
             foreach (var part in visual.Parts)
             {
                 var bounds = part.Model.Bounds.Transformed(part.Joint.WorldMatrix);
-                if (part.Joint.ActiveInScene && view.Sees(bounds))
+                if (part.Joint.ActiveInScene && view.Sees(bounds) && bounds.DistanceTo(view.Eye) is var distance && distance >= visual.HiddenWithin)
                 {
-                    Enlist(visual, part, bounds.DistanceTo(view.Eye), view);
+                    Enlist(visual, part, distance, view);
                 }
             }
         }

@@ -1,0 +1,64 @@
+using Zonkles.Content.Models.World;
+using Zonkles.Core.Behaviours;
+using Zonkles.Engine.Graphics;
+using Zonkles.Engine.Physics;
+using Zonkles.Engine.Scenes;
+using Zonkles.Engine.Ui;
+using Zonkles.Game.Gameplay.World;
+using Zonkles.Game.Gameplay.Zones;
+using static Zonkles.Content.Models.World.IslandPlan;
+using static Zonkles.Core.StaticVariables;
+
+namespace Zonkles.Content.Templates.World;
+
+/// <summary>The moving ramp with a portal at each end, and the countdown that floats over it.</summary>
+internal static class RampTemplate
+{
+    private const float BeltSpeed = 2.2f;
+
+    private static readonly PortalModels WayIn = new(Palette.Grape, Palette.Pink);
+    private static readonly PortalModels WayOut = new(Palette.Teal, Palette.Mint.Lighter(0.3f));
+
+    public static SceneObject Build() => new SceneObject("Ramp").WithChildren(
+        Visual.Of("Belt", GroundModels.Ramp, new Material { Texture = GroundModels.RampPattern })
+            .With(new TextureScroll { scrollDirection = -Vector2.UnitY, scrollSpeed = BeltSpeed / GroundModels.RampPatternLength }),
+        Visual.Of("Edges", GroundModels.RampEdges),
+        Portal(WayIn, drift: 2).At(Entrance),
+        Portal(WayOut, drift: -1.4f).At(Exit),
+        new SceneObject("Ramp end").At(Exit).With(
+            new BoxCollider(RampHalfWidth * 4, 4, 1) { Center = new(0, 2, -0.2f) },
+            new Triggers { triggerType = TriggerType.RampEnd_Trigger }));
+
+    /// <summary>It turns to the camera, so it can be read from anywhere on the ramp.</summary>
+    public static SceneObject Countdown()
+    {
+        return new SceneObject("Countdown").At(0, 6.6f, -BaseSpacing / 2)
+            .With(new Visual(CountdownModels.Board), new Floating(0.2f), new LookAtPlayer { startLooking = true, targetIsPlayerCamera = true })
+            .WithChildren(Line("Caption", 0.72f, 0.68f, Palette.Snow), Line("Time", -0.42f, 1.5f, Palette.Lemon));
+
+        static SceneObject Line(string name, float y, float height, Rgba color) => new SceneObject(name).At(0, y, 0.05f).With(new WorldText
+        {
+            Height = height,
+            Color = color,
+            MaxWidth = CountdownModels.FaceSize.X - 0.5f,
+            Billboard = false,
+            FadeStart = 120,
+            FadeEnd = 140,
+        });
+    }
+
+    private static SceneObject Portal(PortalModels models, float drift) => Fixtures.Scenery("Portal", models.Castle)
+        .WithSolids([new(new(-7.8f, 0, -4.2f), new(7.8f, 7, 0))])
+        .WithChildren(
+            Visual.Of("Swirl", models.Swirl).At(0, PortalModels.CenterHeight, -0.1f).With(new KunaiRotation { zSpeed = drift * 45 }),
+            new SceneObject("Sparks").At(0, PortalModels.CenterHeight, drift > 0 ? 0.2f : 2.5f).With(new ParticleEffect(new ParticleStyle
+            {
+                Colors = [models.Light, Palette.Snow, Palette.Lemon],
+                Rate = 14,
+                Life = 1.8f,
+                Size = 0.5f,
+                Volume = new(PortalModels.Radius, PortalModels.CenterHeight, 0.2f),
+                Velocity = new(0, 0.2f, drift),
+            })),
+            Fixtures.LightPool(new(0, 0, 1), 8, models.Light.WithAlpha(0.6f)));
+}

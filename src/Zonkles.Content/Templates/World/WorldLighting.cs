@@ -1,0 +1,34 @@
+using Zonkles.Content.Models.World;
+using Zonkles.Engine.Graphics;
+using Zonkles.Engine.Scenes;
+using Zonkles.Game.Gameplay.World;
+
+namespace Zonkles.Content.Templates.World;
+
+/// <summary>The sun and the two looks of the island. The night is moonlit rather than dark, so that it stays playable.</summary>
+public static class WorldLighting
+{
+    public static readonly LightingSet Day = new(
+        new Rgba(1, 0.96f, 0.86f),
+        1.2f,
+        SkyColor: new(0.94f, 0.97f, 1),
+        EquatorColor: new(0.93f, 0.92f, 1),
+        GroundColor: new(0.84f, 0.8f, 0.86f),
+        LightEuler: Skies.LightAngles);
+
+    public static readonly LightingSet Night = new(
+        new Rgba(0.62f, 0.7f, 1),
+        0.6f,
+        SkyColor: new(0.3f, 0.36f, 0.74f),
+        EquatorColor: new(0.58f, 0.56f, 0.82f),
+        GroundColor: new(0.5f, 0.42f, 0.56f),
+        LightEuler: Skies.LightAngles);
+
+    public static SceneObject Build()
+    {
+        var sun = new Sunlight();
+        return new SceneObject("Lighting")
+            .With(new DayNightManager { Day = Day, Night = Night, daySkybox = Skies.Day, nightSkybox = Skies.Night, directionalLight = [sun] })
+            .WithChildren(new SceneObject("Sun").With(sun));
+    }
+}
