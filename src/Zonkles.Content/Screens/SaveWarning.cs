@@ -14,11 +14,13 @@ public sealed class SaveWarning : Component, IAlwaysUpdate
 
     public static SceneObject Build(Func<bool> isSaveFailing)
     {
+        var label = new Label { Text = Text, Size = 20, Outline = Palette.Ink };
         var strip = new SceneObject("Strip") { Active = false }
             .With(UiRect.Top(0, 34), new Image { Tint = Palette.Cherry })
-            .WithChildren(new SceneObject("Text").With(UiRect.Fill(12, 2, 12, 2), new Label { Text = Text, Size = 20, Outline = Palette.Ink }));
+            .WithChildren(new SceneObject("Text").With(UiRect.Fill(12, 2, 12, 2), label));
         return new SceneObject("Save Warning")
-            .With(new Canvas { IsSystem = true, SortOrder = int.MaxValue }, new SaveWarning { IsSaveFailing = isSaveFailing, Strip = strip })
+            .With(new Canvas { IsSystem = true, SortOrder = int.MaxValue })
+            .With(new SaveWarning { IsSaveFailing = isSaveFailing, Strip = strip })
             .WithChildren(strip);
     }
 

@@ -40,7 +40,7 @@ public static class Effects
         Clip(0.75f, () => Impact(0.35f, 220).Slide(Wood, 0, 0.12f, 620, 430, 1.2f).Slide(Bubble, 0.02f, 0.14f, 520, 260, 0.6f), "Bonk"),
         Clip(0.75f, () => Impact(0.6f, 200).Slide(Spring, 0.02f, 0.45f, 240, 420, 0.9f), "Boing"),
         Clip(0.75f, () => Impact(0.6f, 170).Noise(0, 0.1f, 2600, 1200, 2).Slide(Flute, 0.08f, 0.35f, 1100, 380, 0.3f), "Smack"),
-        Clip(0.75f, () => Impact(0.8f, 150).Slide(Metal, 0, 0.2f, 410, 390, 0.7f).Notes(Bell, 0.2f, "A6 F6 A6 F6", 0.08f, 0.02f, 0.1f), "Clang"),
+        Clip(0.75f, () => Impact(0.8f, 150).Slide(Metal, 0, 0.2f, 410, 390).Notes(Bell, 0.2f, "A6 F6 A6 F6", 0.08f, 0.02f, 0.15f), "Clang"),
     ];
 
     public static readonly SoundClip WheelSpin = Clip(0.45f, () =>

@@ -5,7 +5,7 @@ using Zonkles.Engine.Scenes;
 
 namespace Zonkles.Content.Templates;
 
-/// <summary>The object of the <see cref="SoundController"/>. Any scene may hold one: the first stays, and later ones remove themselves.</summary>
+/// <summary>The object of the <see cref="SoundController"/>. Any scene may hold one: only the first stays.</summary>
 public static class SoundService
 {
     public static SceneObject Build()

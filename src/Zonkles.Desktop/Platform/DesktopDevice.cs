@@ -15,7 +15,7 @@ public sealed class DesktopDevice : IDevice
 
     public string ClipboardText => Raylib.GetClipboardText_() ?? "";
 
-    /// <summary>The command that shows a web address in the browser, without a shell; null for anything that is not a web address.</summary>
+    /// <summary>The command that shows a web address in the browser, without a shell; null for any other address.</summary>
     public static ProcessStartInfo? BrowserCommand(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https"))
@@ -24,8 +24,8 @@ public sealed class DesktopDevice : IDevice
         }
 
         return OperatingSystem.IsWindows()
-            ? new ProcessStartInfo(Path.Combine(Environment.SystemDirectory, "rundll32.exe"), ["url.dll,FileProtocolHandler", link.AbsoluteUri])
-            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
+            ? new(Path.Combine(Environment.SystemDirectory, "rundll32.exe"), ["url.dll,FileProtocolHandler", link.AbsoluteUri])
+            : new(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
     }
 
     public void OpenLink(string address)

@@ -27,7 +27,7 @@ public sealed class DataFolder(string path) : IDisposable
 
     public string PathOf(string fileName) => Path.Combine(FullPath, fileName);
 
-    /// <summary>Claims the folder. False only if another copy of the game has it: one that cannot be written is no reason not to play.</summary>
+    /// <summary>False only if another copy of the game has the folder: one that cannot be written is no reason not to play.</summary>
     public bool TryClaim()
     {
         try
@@ -41,7 +41,7 @@ public sealed class DataFolder(string path) : IDisposable
         }
     }
 
-    /// <summary>Makes sure that the folder exists and is this copy's, or throws the reason why not. The claim dies with the process.</summary>
+    /// <summary>Makes sure that the folder exists and is this copy's until the process ends, or throws the reason why not.</summary>
     public void PrepareForWriting()
     {
         lock (gate)

@@ -61,7 +61,8 @@ internal static class PreferenceJson
         return hasTable ? read : throw new JsonException("It holds no table of preferences.");
     }
 
-    private static void WriteTable<T>(Utf8JsonWriter writer, string name, Dictionary<string, T> table, Action<Utf8JsonWriter, string, T> write)
+    private static void WriteTable<T>(
+        Utf8JsonWriter writer, string name, Dictionary<string, T> table, Action<Utf8JsonWriter, string, T> write)
     {
         writer.WriteStartObject(name);
         foreach (var (key, value) in table)
@@ -73,7 +74,12 @@ internal static class PreferenceJson
     }
 
     private static bool ReadTable<T>(
-        ref Utf8JsonReader reader, string name, Dictionary<string, T> table, ValueReader<T> readValue, HashSet<string> keys, List<string> skipped)
+        ref Utf8JsonReader reader,
+        string name,
+        Dictionary<string, T> table,
+        ValueReader<T> readValue,
+        HashSet<string> keys,
+        List<string> skipped)
     {
         if (reader.TokenType != JsonTokenType.StartObject)
         {

@@ -5,7 +5,7 @@ using Zonkles.Engine.Storage;
 
 namespace Zonkles.Desktop.Storage;
 
-/// <summary>Keeps the preferences in the data folder. A thread of its own writes the newest snapshot, and tries until it succeeds.</summary>
+/// <summary>Keeps the preferences in the data folder. A thread of its own writes the newest snapshot, until that succeeds.</summary>
 public sealed class PreferenceStorage : IPreferenceStorage, IDisposable
 {
     private const int RetryMilliseconds = 1000;

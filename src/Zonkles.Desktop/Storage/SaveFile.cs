@@ -92,7 +92,7 @@ internal sealed class SaveFile(DataFolder folder, ILogSink log)
     {
         if (Path.Exists(damaged))
         {
-            string kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{damaged}.damaged-{number}").First(name => !Path.Exists(name));
+            string kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{damaged}.damaged-{n}").First(name => !Path.Exists(name));
 
             // Unlike File.Move, this also moves a folder that has taken the file's name.
             Directory.Move(damaged, kept);

@@ -41,7 +41,12 @@ public sealed class GameWindow : IDisposable
         while (!app.IsQuitRequested && !stop.IsCancellationRequested && !Raylib.WindowShouldClose())
         {
             input.Poll(app);
-            app.SetInBackground(Raylib.IsWindowMinimized());
+            if (Raylib.IsWindowMinimized() != app.IsInBackground)
+            {
+                Log.Info(app.IsInBackground ? "In the foreground" : "In the background");
+                app.SetInBackground(!app.IsInBackground);
+            }
+
             if (Raylib.IsWindowFocused() != wasFocused)
             {
                 app.SetFocus(wasFocused = !wasFocused);

@@ -39,5 +39,6 @@ public sealed class SoundTests
     private static int Peak(short[] samples) => samples.Max(sample => Math.Abs((int)sample));
 
     /// <summary>In decibels below full scale.</summary>
-    private static double Loudness(short[] samples) => 10 * Math.Log10(samples.Average(sample => Math.Pow((double)sample / short.MaxValue, 2)));
+    private static double Loudness(short[] samples) =>
+        10 * Math.Log10(samples.Average(sample => Math.Pow((double)sample / short.MaxValue, 2)));
 }

@@ -89,7 +89,8 @@ public sealed class MixerTests
         Assert.InRange(heard.Max(frame => frame.X), 0.9f, 1);
     }
 
-    private static SoundSource Source(SoundSource source, Vector3 place = default) => Stage.Spawn(new SceneObject("Sound").At(place)).Add(source);
+    private static SoundSource Source(SoundSource source, Vector3 place = default) =>
+        Stage.Spawn(new SceneObject("Sound").At(place)).Add(source);
 
     private Vector2 After(float seconds, Mixer? other = null)
     {

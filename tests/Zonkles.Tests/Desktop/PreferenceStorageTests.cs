@@ -40,7 +40,8 @@ public sealed class PreferenceStorageTests : IDisposable
         const string Awkward = "Zoë \"Ж\" \\ <b>\0\n😀";
         Run(preferences =>
         {
-            (preferences.Floats["NaN"], preferences.Floats["Endless"], preferences.Floats["Tiny"]) = (float.NaN, float.PositiveInfinity, 1e-40f);
+            var floats = preferences.Floats;
+            (floats["NaN"], floats["Endless"], floats["Tiny"]) = (float.NaN, float.PositiveInfinity, 1e-40f);
             (preferences.Strings["Name"], preferences.Strings["Cut"]) = (Awkward, "ab😀"[..3]);
         });
 

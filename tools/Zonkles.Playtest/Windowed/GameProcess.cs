@@ -18,6 +18,12 @@ public sealed class GameProcess : IDisposable
         string[] command = Environment.GetEnvironmentVariable("ZONKLES_PROGRAM") is { Length: > 0 } program
             ? [program]
             : ["dotnet", typeof(DataFolder).Assembly.Location];
+        if (screen is not null)
+        {
+            // A job that a shell started in the background ignores interrupts, and its children would too.
+            command = ["env", "--default-signal=INT", .. command];
+        }
+
         string[] dataOption = options.Contains("--data-dir") ? [] : ["--data-dir", data.FullPath];
         process = Tool.Start(screen?.Display, command[0], [.. command[1..], .. dataOption, .. options]);
         process.OutputDataReceived += Collect;
@@ -35,7 +41,7 @@ public sealed class GameProcess : IDisposable
         {
             ThrowIfUnhandled();
             return process.HasExited
-                ? throw new InvalidOperationException($"The game ended with code {process.ExitCode} before {what}: {string.Join('\n', printed)}")
+                ? throw new InvalidOperationException($"The game ended ({process.ExitCode}) before {what}: {string.Join('\n', printed)}")
                 : condition();
         },
         what);

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Zonkles.Playtest.Windowed;
 
-/// <summary>Waits in real time for what another process or thread does. The limit is generous, so that a busy machine is no failure.</summary>
+/// <summary>Waits in real time for what another process or thread does. The limit is generous, for busy machines.</summary>
 public static class Patience
 {
     public static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);

@@ -25,7 +25,8 @@ public sealed class ScratchFolder : IDisposable
     {
         try
         {
-            using var reader = new StreamReader(File.Open(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            var file = File.Open(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var reader = new StreamReader(file);
             return reader.ReadToEnd();
         }
         catch (FileNotFoundException)

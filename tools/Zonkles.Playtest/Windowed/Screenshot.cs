@@ -1,8 +1,9 @@
 using System.Buffers.Binary;
+using Zonkles.Engine.Graphics;
 
 namespace Zonkles.Playtest.Windowed;
 
-/// <summary>A thinned-out copy of a screen, as 0xRRGGBB values: enough to tell whether something is drawn, and whether it changes.</summary>
+/// <summary>A thinned-out copy of a screen: enough to tell what is drawn, and whether it changes.</summary>
 public sealed class Screenshot
 {
     private const int Stride = 4;
@@ -28,8 +29,9 @@ public sealed class Screenshot
 
     public int DistinctColours => pixels.Distinct().Count();
 
-    public int this[int x, int y] => pixels[(y / Stride * columns) + (x / Stride)];
+    public Rgba this[int x, int y] => Rgba.Hex((uint)pixels[(y / Stride * columns) + (x / Stride)]);
 
     /// <summary>The fraction of the pixels that are not the same in another screenshot.</summary>
-    public float DifferenceFrom(Screenshot other) => pixels.Zip(other.pixels).Count(pair => pair.First != pair.Second) / (float)pixels.Length;
+    public float DifferenceFrom(Screenshot other) =>
+        pixels.Zip(other.pixels).Count(pair => pair.First != pair.Second) / (float)pixels.Length;
 }

@@ -18,14 +18,16 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen()
     {
         string size = $"{GameWindow.DefaultWidth}x{GameWindow.DefaultHeight}x24";
-        server = Tool.Start(null, "Xvfb", "-displayfd", "1", "-screen", "0", size, "-fbdir", frameFolder.FullPath, "-noreset", "-nolisten", "tcp");
+        server = Tool.Start(
+            null, "Xvfb", "-displayfd", "1", "-screen", "0", size, "-fbdir", frameFolder.FullPath, "-noreset", "-nolisten", "tcp");
         Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
         server.BeginErrorReadLine();
     }
 
     /// <summary>Why this machine cannot have a virtual screen, or null if it can.</summary>
-    public static string? Obstacle =>
-        NeededTools.FirstOrDefault(tool => !Tool.IsInstalled(tool)) is { } missing ? $"A virtual screen needs {missing}, which is not installed." : null;
+    public static string? Obstacle => NeededTools.FirstOrDefault(tool => !Tool.IsInstalled(tool)) is { } missing
+        ? $"A virtual screen needs {missing}, which is not installed."
+        : null;
 
     public string Display { get; }
 

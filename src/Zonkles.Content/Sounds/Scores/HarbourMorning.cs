@@ -25,6 +25,7 @@ internal static class HarbourMorning
     public static Score Compose()
     {
         var pad = new Backing(Pad, "A3", "x", 0.05f);
+        var ripple = new Backing(Marimba, "F3", "1 5 8 5 3 5 8 5", 0.09f);
         Line[] band =
         [
             new Backing(Bass, "E2", "1 - . 1 5 - . . | 1 - . 1 5 - 3 .", 0.24f),
@@ -36,10 +37,12 @@ internal static class HarbourMorning
         return new Score(
             106,
             new("F | Am | Bb | C | F | Dm | Gm7 | C7", [new Melody(Marimba, Question), .. band]),
-            new("F | Am | Bb | C | Dm | Bb | C7 | F", [new Melody(Marimba, Answer), new Melody(Bell, Answer, 0.06f, Octaves: 1), pad, .. band]),
+            new(
+                "F | Am | Bb | C | Dm | Bb | C7 | F",
+                [new Melody(Marimba, Answer), new Melody(Bell, Answer, 0.06f, Octaves: 1), pad, .. band]),
             new(
                 "Bb | C | Am | Dm | Gm7 | Am | Bb | C7",
-                [new Melody(Flute, Bridge, 0.24f), new Backing(Marimba, "F3", "1 5 8 5 3 5 8 5", 0.09f), new Beat(Clap, "..x...x."), pad, .. band]))
+                [new Melody(Flute, Bridge, 0.24f), ripple, new Beat(Clap, "..x...x."), pad, .. band]))
         {
             Swing = 0.11f,
         };

@@ -30,6 +30,7 @@ internal static class MarketDay
     public static Score Compose()
     {
         var pad = new Backing(Pad, "G3", "x", 0.05f);
+        var roll = new Beat(Snare, ".|.|.|.|.|.|..x...x.|x.x.x.x.xxxxXxXX");
         Line[] groove =
         [
             new Backing(Bass, "E2", "1 - . 3 5 - 1 . | 1 - . 5 . 5 8 .", 0.25f),
@@ -54,6 +55,6 @@ internal static class MarketDay
                 [new Melody(Flute, Chorus, 0.22f), new Melody(Brass, Chorus, 0.1f, Octaves: -1), new Beat(Crash, "X|.|.|."), pad, .. band]),
             new(
                 "Am | G | F | G | Am | Em | F | G7",
-                [new Melody(Marimba, Lull), new Beat(Kick, "X..."), new Beat(Snare, ".|.|.|.|.|.|..x...x.|x.x.x.x.xxxxXxXX"), pad, .. groove]));
+                [new Melody(Marimba, Lull), new Beat(Kick, "X..."), roll, pad, .. groove]));
     }
 }

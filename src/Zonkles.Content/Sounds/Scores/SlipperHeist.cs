@@ -24,6 +24,7 @@ internal static class SlipperHeist
     public static Score Compose()
     {
         const string CreepChords = "Dm | Dm | Gm | A7 | Dm | Bb | A7 | Dm";
+        var stabs = new Backing(Brass, "F3", "x - . x . . . .", 0.07f);
         Line[] tiptoe =
         [
             new Backing(Bass, "E2", "1 . 3 . 5 . 3 . | 1 . 5 . 8 . 5 5", 0.3f),
@@ -38,7 +39,7 @@ internal static class SlipperHeist
             new(CreepChords, [new Melody(Reed, Creep, 0.26f, Octaves: -1), new Melody(Marimba, Creep, 0.2f), .. band]),
             new(
                 "F | C | Bb | F | Gm | Dm | E7 | A7",
-                [new Melody(Reed, Getaway, 0.26f), new Backing(Brass, "F3", "x - . x . . . .", 0.07f), new Beat(Crash, "X|.|.|."), .. band]),
+                [new Melody(Reed, Getaway, 0.26f), stabs, new Beat(Crash, "X|.|.|."), .. band]),
             new("Gm | Dm | Bb | A7", [new Melody(Bell, Peek, 0.22f), new Backing(Pad, "A3", "x", 0.06f), .. tiptoe]))
         {
             Swing = 0.15f,

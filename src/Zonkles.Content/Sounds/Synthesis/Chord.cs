@@ -14,7 +14,7 @@ internal sealed record Chord(int Root, int[] Intervals)
             _ => throw new FormatException($"'{symbol}' is not a known chord."),
         });
 
-    /// <summary>The pitches for a sign of an accompaniment: x is the whole chord; 1, 3, 5 and 8 are its root, third, fifth and octave.</summary>
+    /// <summary>The pitches for a sign: x is the whole chord; 1, 3, 5 and 8 are its root, third, fifth and octave.</summary>
     public IEnumerable<int> Pitches(string sign, int lowest) => sign switch
     {
         // Folding each note into one octave makes the voices move by small steps from chord to chord.

@@ -14,9 +14,9 @@ internal static class Drums
         .Noise(0.011f, 0.02f, 1600, 1600, 0.45f)
         .Noise(0.022f, 0.16f, 1500, 1800, 0.5f);
 
-    public static readonly Tape Hat = new Tape(0.07f).Noise(0, 0.06f, 9500, 9000, 0.17f, narrowness: 1.6f);
+    public static readonly Tape Hat = new Tape(0.07f).Noise(0, 0.06f, 9500, 9000, 0.22f, narrowness: 1.6f);
 
-    public static readonly Tape Shaker = new Tape(0.1f).Noise(0, 0.09f, 6000, 7500, 0.11f, swell: 0.2f, narrowness: 1.5f);
+    public static readonly Tape Shaker = new Tape(0.1f).Noise(0, 0.09f, 6000, 7500, 0.15f, swell: 0.2f, narrowness: 1.5f);
 
     public static readonly Tape Block = new Tape(0.12f).Slide(Patches.Wood, 0, 0.04f, 1050, 1030, 0.11f);
 

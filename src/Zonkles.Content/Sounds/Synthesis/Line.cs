@@ -10,6 +10,11 @@ internal abstract record Line(string Notation)
     {
         string[] bars = Split(Notation);
         string[] signs = Signs(bars[bar % bars.Length]);
+        if (!BitOperations.IsPow2(signs.Length))
+        {
+            throw new FormatException($"A sign is missing or left over in '{string.Join(' ', signs)}'.");
+        }
+
         for (int step = 0; step < signs.Length; step++)
         {
             if (signs[step] is not ("." or "-"))
@@ -58,5 +63,6 @@ internal sealed record Beat(Tape Drum, string Notation) : Line(Notation)
 {
     protected override string[] Signs(string bar) => [.. bar.Select(char.ToString)];
 
-    protected override void Sound(Tape tape, string sign, Chord chord, float at, float length) => tape.Add(Drum, at, sign == "X" ? 1 : 0.5f);
+    protected override void Sound(Tape tape, string sign, Chord chord, float at, float length) =>
+        tape.Add(Drum, at, sign == "X" ? 1 : 0.5f);
 }

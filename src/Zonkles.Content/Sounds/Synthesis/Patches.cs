@@ -14,7 +14,8 @@ internal static class Patches
         Release = 0.5f,
     };
 
-    public static readonly Patch SteelPan = new(new(1, 0.8f, 0.35f), new(2.004f, 0.55f, 0.24f), new(3.01f, 0.28f, 0.13f), new(4.2f, 0.1f, 0.05f))
+    public static readonly Patch SteelPan = new(
+        new(1, 0.8f, 0.35f), new(2.004f, 0.55f, 0.24f), new(3.01f, 0.28f, 0.13f), new(4.2f, 0.1f, 0.05f))
     {
         Attack = 0.006f,
         Release = 0.22f,

@@ -9,8 +9,9 @@ internal sealed record Score(float BeatsPerMinute, params Section[] Sections)
     private const int BeatsPerBar = 4;
     private const float RingSeconds = 1.6f;
     private const int LeadInBars = 2;
+    private const float Gain = 0.8f;
+    private const float Knee = 0.55f;
     private const float Ceiling = 0.89f;
-    private const float Drive = 0.9f;
 
     /// <summary>How late the off-beats come, as a fraction of a beat.</summary>
     public float Swing { get; init; }
@@ -33,7 +34,7 @@ internal sealed record Score(float BeatsPerMinute, params Section[] Sections)
         int barLength = Tape.Samples(SecondsInto(1));
         short[] samples = new short[bars.Length * barLength];
         var tape = new Tape(SecondsInto(1) + RingSeconds);
-        var room = new Room(0.55f);
+        var room = new Room(0.8f);
 
         // The last bars are played first as well, so that what still rings at the end is heard at the start and the loop has no seam.
         for (int played = -LeadInBars; played < bars.Length; played++)
@@ -49,12 +50,19 @@ internal sealed record Score(float BeatsPerMinute, params Section[] Sections)
             room.Apply(bar);
             for (int i = 0; i < barLength; i++)
             {
-                samples[(place * barLength) + i] = (short)(MathF.Tanh(bar[i] * Drive) * Ceiling * short.MaxValue);
+                samples[(place * barLength) + i] = (short)(RoundOffPeak(bar[i] * Gain) * short.MaxValue);
             }
 
             tape.Advance(barLength);
         }
 
         return samples;
+    }
+
+    private static float RoundOffPeak(float sample)
+    {
+        const float Headroom = Ceiling - Knee;
+        float excess = MathF.Abs(sample) - Knee;
+        return excess <= 0 ? sample : MathF.CopySign(Knee + (Headroom * MathF.Tanh(excess / Headroom)), sample);
     }
 }
