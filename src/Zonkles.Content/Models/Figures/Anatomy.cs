@@ -22,6 +22,14 @@ internal static class Anatomy
         (Joint.RightShin, s => Shin(s, outfit)),
     ];
 
+    public static IEnumerable<(Joint Joint, Action<Sculptor> Sculpt)> Trim(Rgba color) =>
+    [
+        (Joint.LeftForearm, s => Cuff(s, color)),
+        (Joint.RightForearm, s => Cuff(s, color)),
+        (Joint.LeftShin, s => Sole(s, color)),
+        (Joint.RightShin, s => Sole(s, color)),
+    ];
+
     /// <summary>A belt, hem or stripe round the trunk, between two heights on the chest.</summary>
     public static void Band(this Sculptor s, float from, float to, Paint paint)
     {
@@ -56,7 +64,6 @@ internal static class Anatomy
     private static void Forearm(Sculptor s, Outfit outfit)
     {
         s.Capsule(Vector3.Zero, new(0, -0.12f, 0), 0.074f, outfit.Forearms);
-        s.Rod(new(0, -0.145f, 0), new(0, -0.1f, 0), 0.09f, outfit.Trim);
         s.Ball(new(0, -Skeleton.ForearmLength, 0), 0.105f, Paint.Shaded(outfit.Hands));
         s.Ball(new(0, -0.19f, 0.09f), 0.045f, outfit.Hands);
     }
@@ -66,11 +73,16 @@ internal static class Anatomy
 
     private static void Shin(Sculptor s, Outfit outfit)
     {
-        const float Sole = -Skeleton.ShinLength;
         s.Capsule(Vector3.Zero, new(0, -0.16f, 0), 0.085f, outfit.Shins);
         s.Rod(new(0, -0.2f, 0), new(0, -0.125f, 0), 0.103f, outfit.Shoes.Lighter(0.2f));
-        s.Dome(new(0, Sole + 0.045f, 0.045f), new(0.125f, 0.155f, 0.19f), Paint.Shaded(outfit.Shoes));
-        using var sole = s.At(new(0, Sole, 0.045f), Vector3.Zero, new Vector3(0.68f, 1, 1));
-        s.Rod(Vector3.Zero, new(0, 0.055f, 0), 0.198f, outfit.Trim);
+        s.Dome(new(0, 0.045f - Skeleton.ShinLength, 0.045f), new(0.125f, 0.155f, 0.19f), Paint.Shaded(outfit.Shoes));
+    }
+
+    private static void Cuff(Sculptor s, Rgba color) => s.Rod(new(0, -0.145f, 0), new(0, -0.1f, 0), 0.09f, color);
+
+    private static void Sole(Sculptor s, Rgba color)
+    {
+        using var oval = s.At(new(0, -Skeleton.ShinLength, 0.045f), Vector3.Zero, new Vector3(0.68f, 1, 1));
+        s.Rod(Vector3.Zero, new(0, 0.055f, 0), 0.198f, color);
     }
 }

@@ -6,7 +6,7 @@ namespace Zonkles.Content.Models.Figures;
 /// <summary>The colours of the body that all figures share, from the top down.</summary>
 public sealed record Outfit(Rgba Shirt, Rgba Sleeves, Rgba Forearms, Rgba Hands, Rgba Trousers, Rgba Shins, Rgba Shoes)
 {
-    /// <summary>Cuffs, sock tops and soles.</summary>
+    /// <summary>Cuffs and soles.</summary>
     public Rgba Trim { get; init; } = Snow;
 }
 
@@ -25,31 +25,47 @@ public sealed class Figure
         [Joint.Tail] = new(0, -40, 0),
     };
 
-    private readonly Dictionary<Joint, Model> parts = [];
+    private static readonly Dictionary<Joint, Vector3> AtEase = new()
+    {
+        [Joint.Neck] = new(0, 0, -4),
+        [Joint.LeftArm] = new(0, 0, 20),
+        [Joint.RightArm] = new(0, 0, -20),
+    };
 
     /// <param name="features">What is added to the dressed body, joint by joint.</param>
     public Figure(Outfit outfit, params (Joint Joint, Action<Sculptor> Sculpt)[] features)
     {
-        foreach (var recipes in Anatomy.Dressed(outfit).Concat(features).GroupBy(part => part.Joint, part => part.Sculpt))
-        {
-            parts[recipes.Key] = new Model(recipes.Aggregate((first, next) => first + next));
-        }
-
-        Whole = new Model(s => SculptFrom(s, Skeleton.Bones[0]));
+        Parts = ByJoint([.. Anatomy.Dressed(outfit), .. features]);
+        TrimMaterial = new Material { Tint = outfit.Trim };
+        var trimmed = ByJoint([.. Anatomy.Dressed(outfit), .. Anatomy.Trim(outfit.Trim), .. features]);
+        Whole = new Model(s => Sculpt(s, Skeleton.Bones[0], trimmed, Greeting));
+        Standing = new Model(s => Sculpt(s, Skeleton.Bones[0], trimmed, AtEase));
     }
 
-    public IReadOnlyDictionary<Joint, Model> Parts => parts;
+    /// <summary>The cuffs and soles that all figures share. They are white, and take their colour from <see cref="TrimMaterial"/>.</summary>
+    public static IReadOnlyDictionary<Joint, Model> Trim { get; } = ByJoint(Anatomy.Trim(Snow));
+
+    public IReadOnlyDictionary<Joint, Model> Parts { get; }
+
+    public Material TrimMaterial { get; }
 
     /// <summary>The figure in one piece, waving, for pictures and statues.</summary>
     public Model Whole { get; }
 
-    private void SculptFrom(Sculptor s, Skeleton.Bone bone)
+    /// <summary>The figure in one piece with its arms down, which keeps them out of a portrait.</summary>
+    public Model Standing { get; }
+
+    private static Dictionary<Joint, Model> ByJoint(IEnumerable<(Joint Joint, Action<Sculptor> Sculpt)> recipes) => recipes
+        .GroupBy(recipe => recipe.Joint, recipe => recipe.Sculpt)
+        .ToDictionary(group => group.Key, group => new Model(group.Aggregate((first, next) => first + next)));
+
+    private static void Sculpt(Sculptor s, Skeleton.Bone bone, Dictionary<Joint, Model> parts, Dictionary<Joint, Vector3> pose)
     {
-        using var placed = s.At(bone.Offset, bone.Turn + Greeting.GetValueOrDefault(bone.Joint));
+        using var placed = s.At(bone.Offset, bone.Turn + pose.GetValueOrDefault(bone.Joint));
         parts.GetValueOrDefault(bone.Joint)?.SculptInto(s);
         foreach (var child in Skeleton.Bones.Where(other => other.Parent == bone.Joint))
         {
-            SculptFrom(s, child);
+            Sculpt(s, child, parts, pose);
         }
     }
 }

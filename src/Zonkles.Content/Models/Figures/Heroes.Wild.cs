@@ -12,6 +12,7 @@ public static partial class Heroes
     public static readonly Figure Cub = new(
         new Outfit(Rust, Rust, Cocoa, Cocoa, Rust, Cocoa, Cocoa) { Trim = Cream },
         (Joint.Skull, CubHead),
+        (Joint.Eyes, s => s.BrightEyes(Leaf)),
         (Joint.Crest, s => s.PointedEars(Rust, Cream, 0.36f)),
         (Joint.Chest, CubScarf),
         (Joint.Back, s => s.Knot(new(0, 0.35f, -0.25f), Teal)),
@@ -20,6 +21,7 @@ public static partial class Heroes
     public static readonly Figure Robot = new(
         new Outfit(Snow, Sky, Slate, Gold, Slate, Steel, Sky) { Trim = Orange },
         (Joint.Skull, RobotHead),
+        (Joint.Eyes, RobotEyes),
         (Joint.Crest, RobotAerial),
         (Joint.Chest, RobotPanel),
         (Joint.Back, RobotBattery),
@@ -28,6 +30,7 @@ public static partial class Heroes
     public static readonly Figure Stargazer = new(
         new Outfit(Grape, Grape, Snow, Mint, Grape, Snow, Pink) { Trim = Gold },
         (Joint.Skull, StargazerHead),
+        (Joint.Eyes, s => s.BrightEyes(Berry)),
         (Joint.Crest, StargazerFeelers),
         (Joint.Chest, Spacesuit),
         (Joint.Back, AirTanks));
@@ -35,7 +38,6 @@ public static partial class Heroes
     private static void CubHead(Sculptor s)
     {
         s.Skull(Rust);
-        s.BrightEyes(Leaf);
         s.Mirrored(() =>
         {
             s.Patch(42, -27, 22, new(0.15f, 0.085f, 0.04f), Cream);
@@ -83,12 +85,6 @@ public static partial class Heroes
         s.Smile(Screenlight, lift: 0.02f);
         s.Mirrored(() =>
         {
-            using (s.OnSkull(19, -1, 0.008f))
-            {
-                s.Spot(Vector3.Zero, new(0.06f, 0.092f, 0.024f), Screenlight);
-                s.Spot(new(0, 0.035f, 0.018f), new(0.024f, 0.028f, 0.01f), Paint.Glowing(Snow));
-            }
-
             s.Rod(new(0.36f, -0.02f, 0), new(0.46f, -0.02f, 0), 0.13f, Paint.Shaded(Orange), bevel: 0.03f);
             s.Ball(new(0.45f, -0.02f, 0), 0.06f, Gold);
         });
@@ -98,6 +94,13 @@ public static partial class Heroes
             s.Capsule(new(-0.09f, 0, 0), new(0.09f, 0, 0), 0.02f, Navy);
         }
     }
+
+    private static void RobotEyes(Sculptor s) => s.Mirrored(() =>
+    {
+        using var placed = s.OnSkull(21, -1, 0.01f);
+        s.Spot(Vector3.Zero, new(0.06f, 0.092f, 0.024f), Screenlight);
+        s.Spot(new(0, 0.035f, 0.018f), new(0.024f, 0.028f, 0.01f), Paint.Glowing(Snow));
+    });
 
     private static void RobotAerial(Sculptor s)
     {
@@ -134,7 +137,6 @@ public static partial class Heroes
     private static void StargazerHead(Sculptor s)
     {
         s.Skull(Mint);
-        s.BrightEyes(Berry);
         s.Blush(Pink);
         s.OpenSmile();
         s.Scalp(Lilac, tipBack: 50, degrees: 98);

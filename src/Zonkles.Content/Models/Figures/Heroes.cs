@@ -12,6 +12,7 @@ public static partial class Heroes
     public static readonly Figure Scamp = new(
         new Outfit(Ocean, Ocean, Ocean, Peach, Navy, Peach, Cherry),
         (Joint.Skull, ScampHead),
+        (Joint.Eyes, s => s.BrightEyes(Sky)),
         (Joint.Crest, ScampTufts),
         (Joint.Chest, Hoodie),
         (Joint.Back, Rucksack));
@@ -19,12 +20,14 @@ public static partial class Heroes
     public static readonly Figure Gardener = new(
         new Outfit(Lemon, Lemon, Toffee, Toffee, Teal, Snow, Berry),
         (Joint.Skull, GardenerHead),
+        (Joint.Eyes, s => s.BrightEyes(Gold)),
         (Joint.Crest, GardenerBuns),
         (Joint.Chest, Dungarees));
 
     public static readonly Figure Dino = new(
         new Outfit(Grass, Grass, Grass, Peach, Grass, Grass, Leaf) { Trim = Lemon },
         (Joint.Skull, DinoHead),
+        (Joint.Eyes, s => s.BrightEyes(Wood)),
         (Joint.Crest, DinoCrest),
         (Joint.Chest, s => Belly(s, Lemon)),
         (Joint.Back, DinoBack),
@@ -36,10 +39,9 @@ public static partial class Heroes
         s.Spot(new(0, 0, -0.055f), new(0.19f, 0.2f, 0.085f), Paint.Shaded(color));
     }
 
-    private static void ChildFace(Sculptor s, Rgba skin, Rgba iris, Rgba brows)
+    private static void ChildFace(Sculptor s, Rgba skin, Rgba brows)
     {
         s.Skull(skin);
-        s.BrightEyes(iris);
         s.Brows(brows);
         s.Nose(skin.Mix(Coral, 0.35f));
         s.Blush(skin.Mix(Coral, 0.55f));
@@ -48,7 +50,7 @@ public static partial class Heroes
 
     private static void ScampHead(Sculptor s)
     {
-        ChildFace(s, Peach, Sky, Cocoa);
+        ChildFace(s, Peach, Cocoa);
         s.HumanEars(Peach);
         s.Scalp(Auburn, tipBack: 52, degrees: 101);
         s.Patch(-30, 36, 35, new(0.15f, 0.085f, 0.06f), Auburn);
@@ -85,7 +87,7 @@ public static partial class Heroes
 
     private static void GardenerHead(Sculptor s)
     {
-        ChildFace(s, Toffee, Gold, Ink);
+        ChildFace(s, Toffee, Ink);
         s.HumanEars(Toffee);
         s.Scalp(Berry, tipBack: 54, degrees: 106);
         s.Mirrored(() =>
@@ -119,7 +121,7 @@ public static partial class Heroes
 
     private static void DinoHead(Sculptor s)
     {
-        ChildFace(s, Peach, Wood, Cocoa);
+        ChildFace(s, Peach, Cocoa);
         s.Scalp(Grass, tipBack: 84, degrees: 128);
         s.Hoop(new(0, -0.025f, 0.235f), 0.325f, 0.045f, Paint.Shaded(Leaf), stretch: 0.92f);
         for (int tooth = -2; tooth <= 2; tooth++)

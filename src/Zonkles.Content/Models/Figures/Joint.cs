@@ -17,10 +17,13 @@ public enum Joint
     LeftShin,
     RightThigh,
     RightShin,
-    Tail,
 
     /// <summary>The middle of the head.</summary>
     Skull,
+
+    /// <summary>Flattened to blink.</summary>
+    Eyes,
+    Tail,
 
     /// <summary>Whatever stands up from the head and has to make way for a hat.</summary>
     Crest,

@@ -28,8 +28,9 @@ public static class Skeleton
         new(Joint.LeftShin, Joint.LeftThigh, new(0, -ThighLength, 0)),
         new(Joint.RightThigh, Joint.Hips, new(-0.135f, -0.08f, 0)),
         new(Joint.RightShin, Joint.RightThigh, new(0, -ThighLength, 0)),
-        new(Joint.Tail, Joint.Hips, new(0, -0.02f, -0.18f)),
         new(Joint.Skull, Joint.Neck, new(0, 0.33f, 0.01f)),
+        new(Joint.Eyes, Joint.Skull, Vector3.Zero),
+        new(Joint.Tail, Joint.Hips, new(0, -0.02f, -0.14f)),
         new(Joint.Crest, Joint.Skull, Vector3.Zero),
         new(Joint.Back, Joint.Chest, Vector3.Zero),
     ];

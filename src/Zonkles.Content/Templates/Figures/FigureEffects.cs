@@ -1,0 +1,123 @@
+using Zonkles.Engine.Graphics;
+using Zonkles.Engine.Scenes;
+using static Zonkles.Content.Palette;
+
+namespace Zonkles.Content.Templates.Figures;
+
+/// <summary>The particles and flashes that go with a figure.</summary>
+internal static class FigureEffects
+{
+    public static readonly ParticleStyle Footfall = new()
+    {
+        Shape = ParticleShape.Puff,
+        Colors = [Cream.WithAlpha(0.75f), Snow.WithAlpha(0.75f)],
+        Burst = 2,
+        Life = 0.4f,
+        Size = 0.3f,
+        EndScale = 0.1f,
+        Volume = new(0.2f, 0.02f, 0.1f),
+        Velocity = new(0, 0.6f, 0),
+        Scatter = 0.5f,
+    };
+
+    public static readonly ParticleStyle Touchdown = Footfall with { Burst = 9, Size = 0.4f, Scatter = 3, Drag = 5 };
+
+    public static readonly ParticleStyle Dizziness = new()
+    {
+        Shape = ParticleShape.Star,
+        Colors = [Gold, Lemon],
+        Rate = 9,
+        Size = 0.3f,
+        Volume = new(0.45f),
+        Scatter = 0.4f,
+        Gravity = -2.5f,
+        Spin = 6,
+    };
+
+    public static readonly ParticleStyle Sprint = new()
+    {
+        Colors = [Lemon, Gold, Snow],
+        Rate = 40,
+        Life = 0.45f,
+        Size = 0.42f,
+        Volume = new(0.4f, 0.45f, 0.3f),
+        Velocity = new(0, 0.4f, -1),
+        Scatter = 0.4f,
+    };
+
+    public static readonly ParticleStyle Spring = new()
+    {
+        Shape = ParticleShape.Ring,
+        Colors = [Mint, Ice, Sky],
+        Rate = 14,
+        Life = 0.7f,
+        Size = 0.3f,
+        Volume = new(0.5f, 0.05f, 0.5f),
+        Velocity = new(0, 1.4f, 0),
+        Scatter = 0.3f,
+    };
+
+    public static readonly ParticleStyle Reveal = new()
+    {
+        Shape = ParticleShape.Star,
+        Colors = [Gold, Lemon, Pink, Sky, Snow],
+        Burst = 26,
+        Size = 0.2f,
+        Volume = new(0.5f, 0.7f, 0.5f),
+        Velocity = new(0, 1.2f, 0),
+        Scatter = 3.2f,
+        Gravity = 3,
+        Drag = 2.5f,
+        Spin = 5,
+    };
+
+    public static readonly ParticleStyle Twinkle = new()
+    {
+        Colors = [Lemon, Snow],
+        Burst = 16,
+        Life = 0.6f,
+        Size = 0.24f,
+        Volume = new(0.3f),
+        Scatter = 2,
+        Drag = 3,
+    };
+
+    /// <summary>A blow shows one of these.</summary>
+    public static readonly ParticleStyle[] Impacts =
+    [
+        Reveal with { Colors = [Gold, Lemon, Snow], Burst = 14, Life = 0.6f, Size = 0.5f, Volume = new(0.2f), Scatter = 8, Drag = 4 },
+        Reveal with { Colors = [Coral, Orange, Snow], Burst = 14, Life = 0.6f, Size = 0.5f, Volume = new(0.2f), Scatter = 8, Drag = 4 },
+        Twinkle with { Colors = [Sky, Lemon, Snow], Size = 0.8f, Scatter = 9, Drag = 5 },
+    ];
+
+    /// <summary>The streak that a weapon leaves: a flat crescent that fades from its tip, on the figure's left, back to its right.</summary>
+    public static readonly Model Streak = new(s =>
+    {
+        const int Pieces = 14;
+        s.Surface(Pieces, 1, (piece, edge) =>
+        {
+            float along = piece / (float)Pieces;
+            float radius = 1.45f - (edge * 0.65f * MathF.Sin(along * along * 2.9f));
+            var direction = Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(float.Lerp(-110, 30, along)));
+            return new SurfacePoint(direction * radius, Vector3.UnitY, Snow.WithAlpha(along * (edge == 0 ? 0.95f : 0.25f)), Glow: 1);
+        });
+    });
+
+    /// <summary>An exclamation mark that reads the same from every side.</summary>
+    public static readonly Model Warning = new(s =>
+    {
+        s.Ball(Vector3.Zero, 0.09f, Paint.Glowing(Cherry, 0.8f));
+        s.Capsule(new(0, 0.22f, 0), new(0, 0.52f, 0), 0.06f, new Paint(Cherry, Orange, 0.8f), 0.125f);
+    });
+
+    public static ParticleEffect AddEffect(this SceneObject parent, string name, ParticleStyle style, float height = 0) =>
+        parent.Attach(new SceneObject(name).At(0, height, 0)).Add(new ParticleEffect(style));
+
+    /// <summary>An effect that runs while its object shows, which at first it does not.</summary>
+    public static SceneObject AddHiddenEffect(this SceneObject parent, string name, ParticleStyle style, float height = 0)
+    {
+        var effect = parent.AddEffect(name, style, height).Owner;
+        effect.Active = false;
+        return effect;
+    }
+}

@@ -1,0 +1,62 @@
+using Zonkles.Content.Templates.Figures.Motions;
+using Zonkles.Engine.Graphics;
+using Zonkles.Engine.Locomotion;
+using Zonkles.Engine.Navigation;
+using Zonkles.Engine.Scenes;
+using Zonkles.Game.Gameplay.World;
+
+namespace Zonkles.Content.Templates.Figures;
+
+/// <summary>Tells a figure's animator how the figure is moving, and kicks up dust and sound where its feet come down.</summary>
+internal sealed class Footwork(Contestant figure, ParticleEffect footfall) : Component, IFrameUpdate
+{
+    /// <summary>Slower than this is stepping off a kerb, not falling.</summary>
+    private const float LeastFallSpeed = 3;
+
+    private ThirdPersonController? controller;
+    private NavAgent? agent;
+    private bool isAirborne;
+
+    public ParticleEffect? Touchdown { get; init; }
+
+    public Play_Audio? Sounds { get; init; }
+
+    public void Step()
+    {
+        footfall.Play();
+        Sounds?.Play_MyAudio_AnimationEvent();
+    }
+
+    public void OnFrame()
+    {
+        var animator = figure.animator;
+        animator.SetFlag(Gaits.Carrying, figure.overHeadAI is not null);
+        animator.SetNumber(Gaits.Speed, controller?.Speed ?? agent!.Velocity.Length());
+        if (controller is not null)
+        {
+            FollowJump(controller.IsGrounded, controller.Velocity.Y);
+            animator.SetFlag(Gaits.Airborne, isAirborne);
+            animator.SetNumber(Gaits.Climb, controller.Velocity.Y);
+        }
+    }
+
+    protected override void OnCreate() => (controller, agent) = (Owner.Find<ThirdPersonController>(), Owner.Find<NavAgent>());
+
+    private void FollowJump(bool isGrounded, float climb)
+    {
+        if (isAirborne && isGrounded)
+        {
+            isAirborne = false;
+            Touchdown?.Play();
+            Sounds?.Play_MyAudio_2();
+        }
+        else if (!isAirborne && !isGrounded && climb is > 0 or < -LeastFallSpeed)
+        {
+            isAirborne = true;
+            if (climb > 0)
+            {
+                Sounds?.Play_MyAudio_1();
+            }
+        }
+    }
+}
