@@ -1,5 +1,9 @@
+using Zonkles.Content.Catalog;
+using Zonkles.Content.Templates.Figures;
 using Zonkles.Content.Templates.World;
 using Zonkles.Engine.Hosting;
+using Zonkles.Game.Gameplay.Avatar;
+using Zonkles.Game.Gameplay.Bots;
 using Zonkles.Game.Gameplay.World;
 
 namespace Zonkles.Content;
@@ -20,6 +24,12 @@ public static class GameContent
     {
         Dictionary<string, Template> templates = [];
         templates[EnvInfo.TemplatePath] = EnvTemplate.Build;
+        templates[PlayerInfo.TemplatePath] = AvatarTemplate.Build;
+        foreach (var (index, rival) in Rival.All.Index())
+        {
+            templates[EnemyInfo.TemplatePath(index + 1)] = () => BotTemplate.Build(rival);
+        }
+
         return templates;
     }
 }

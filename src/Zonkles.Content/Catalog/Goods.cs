@@ -1,4 +1,5 @@
 using Zonkles.Content.Models.Figures;
+using Zonkles.Engine.Graphics;
 using Arms = Zonkles.Content.Models.Figures.Weapons;
 
 namespace Zonkles.Content.Catalog;
@@ -24,6 +25,9 @@ public static class Goods
         new("Voltimer", 400_000, 4, Heroes.Robot),
         new("Orbelle", 1_500_000, 5, Heroes.Stargazer),
     ];
+
+    /// <summary>By character index: how the part of the body that they share is drawn.</summary>
+    public static readonly IReadOnlyList<Material> CharacterMaterials = [.. Characters.Select(character => character.Figure.TrimMaterial)];
 
     public static readonly IReadOnlyList<WeaponGood> Weapons =
     [

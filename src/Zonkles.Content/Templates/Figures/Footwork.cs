@@ -8,7 +8,7 @@ using Zonkles.Game.Gameplay.World;
 namespace Zonkles.Content.Templates.Figures;
 
 /// <summary>Tells a figure's animator how the figure is moving, and kicks up dust and sound where its feet come down.</summary>
-internal sealed class Footwork(Contestant figure, ParticleEffect footfall) : Component, IFrameUpdate
+internal sealed class Footwork(Contestant figure) : Component, IFrameUpdate
 {
     /// <summary>Slower than this is stepping off a kerb, not falling.</summary>
     private const float LeastFallSpeed = 3;
@@ -17,13 +17,16 @@ internal sealed class Footwork(Contestant figure, ParticleEffect footfall) : Com
     private NavAgent? agent;
     private bool isAirborne;
 
-    public ParticleEffect? Touchdown { get; init; }
+    public required ParticleEffect Footfall { get; init; }
 
+    public required ParticleEffect Touchdown { get; init; }
+
+    /// <summary>Its first clip is the jump, its second the landing, and that of its animation event a step.</summary>
     public Play_Audio? Sounds { get; init; }
 
     public void Step()
     {
-        footfall.Play();
+        Footfall.Play();
         Sounds?.Play_MyAudio_AnimationEvent();
     }
 
@@ -47,7 +50,7 @@ internal sealed class Footwork(Contestant figure, ParticleEffect footfall) : Com
         if (isAirborne && isGrounded)
         {
             isAirborne = false;
-            Touchdown?.Play();
+            Touchdown.Play();
             Sounds?.Play_MyAudio_2();
         }
         else if (!isAirborne && !isGrounded && climb is > 0 or < -LeastFallSpeed)

@@ -40,13 +40,11 @@ public sealed class MenuFigure
         ];
     }
 
-    /// <summary>By character index: what <see cref="Body"/> takes.</summary>
-    public static IReadOnlyList<Material> Materials { get; } = [.. Goods.Characters.Select(character => character.Figure.TrimMaterial)];
-
     public SceneObject Root { get; }
 
     public Animator Animator { get; }
 
+    /// <summary>Takes one of <see cref="Goods.CharacterMaterials"/>.</summary>
     public Visual Body { get; }
 
     /// <summary>Hidden at first.</summary>

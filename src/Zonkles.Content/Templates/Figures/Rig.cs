@@ -23,16 +23,22 @@ public sealed class Rig
             }
         }
 
-        // A weapon strikes along its x axis, and the arm swings along z.
-        WeaponMount = this[Joint.Grip].Attach(new SceneObject("Weapon Mount").At(Vector3.Zero, yawDegrees: 90));
+        MountWeapon(null);
     }
 
     public SceneObject Hips => this[Joint.Hips];
 
     /// <summary>What the weapon models follow.</summary>
-    public SceneObject WeaponMount { get; }
+    public SceneObject WeaponMount { get; } = new("Weapon Mount");
 
     public SceneObject this[Joint joint] => joints[(int)joint];
+
+    /// <summary>Hands the weapon to another object, or back to the fist.</summary>
+    public void MountWeapon(SceneObject? holder)
+    {
+        // A weapon strikes along its x axis, and the arm swings along z.
+        (holder ?? this[Joint.Grip]).Attach(WeaponMount).At(Vector3.Zero, yawDegrees: 90).LocalScale = Vector3.One;
+    }
 
     public Animator NewAnimator(IReadOnlyList<Motion> states, params Transitions[] layers) =>
         new(joints[..((int)Joint.Tail + 1)], layers) { States = states };
