@@ -1,6 +1,8 @@
+using Zonkles.Content.Scenes;
 using Zonkles.Content.Catalog;
 using Zonkles.Content.Templates.Figures;
 using Zonkles.Content.Templates.World;
+using Zonkles.Core;
 using Zonkles.Engine.Hosting;
 using Zonkles.Game.Gameplay.Avatar;
 using Zonkles.Game.Gameplay.Bots;
@@ -17,6 +19,7 @@ public static class GameContent
     private static List<SceneDefinition> Scenes()
     {
         List<SceneDefinition> scenes = [];
+        scenes.Add(new(StaticVariables.GamePlayScene, GamePlayScene.Build));
         return scenes;
     }
 

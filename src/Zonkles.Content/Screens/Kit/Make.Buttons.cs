@@ -73,11 +73,17 @@ public static partial class Make
     }
 
     /// <summary>A little keyboard key, placed as by <see cref="UiRect.At"/>.</summary>
-    public static SceneObject KeyCap(Key key, Vector2 anchor, float x, float y)
+    public static SceneObject KeyCap(Key key, Vector2 anchor, float x, float y, float size = KeyCapHeight)
     {
         string name = key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", "", StringComparison.Ordinal);
-        float width = MathF.Max(KeyCapHeight, 12 + (name.Length * 8.5f));
-        return Panel("Key", UiRect.At(anchor, x, y, width, KeyCapHeight), Palette.Snow)
-            .WithChildren(Group("Name", UiRect.Fill(3, 0, 3, 2)).With(new Label { Text = name, Size = name.Length > 1 ? 13 : 16, Color = Palette.Ink }));
+        var label = new Label { Text = name, Size = size * (name.Length > 1 ? 0.52f : 0.62f), Color = Palette.Ink };
+        float width = size * MathF.Max(1, 0.46f + (name.Length * 0.33f));
+        return Panel("Key", UiRect.At(anchor, x, y, width, size), Palette.Snow, Group("Name", UiRect.Fill(3, 0, 3, 2)).With(label));
     }
+
+    /// <summary>Marks the top corner of a button that shows an ad.</summary>
+    public static SceneObject AdBadge() => Picture("AdBadge", UiRect.At(Anchor.TopRight, 9, -14, 36, 36), Icons.VideoAd);
+
+    public static SceneObject TickBadge(UiRect rect) =>
+        Picture("Ticked", rect, Theme.RoundFace(Theme.Go), Picture("Tick", UiRect.Fill(7), Icons.Tick));
 }

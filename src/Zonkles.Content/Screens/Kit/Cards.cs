@@ -1,0 +1,97 @@
+using Zonkles.Content.Catalog;
+using Zonkles.Core;
+using Zonkles.Engine.Graphics;
+using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Scenes;
+using Zonkles.Engine.Ui;
+using Zonkles.Game.Common;
+
+namespace Zonkles.Content.Screens.Kit;
+
+/// <summary>The cards of the stores. They take the size of their cell in a <see cref="Make.Grid"/>.</summary>
+public static class Cards
+{
+    private static readonly Rgba[] PackColors = [Palette.Sky, Palette.Teal, Palette.Ocean, Palette.Berry];
+
+    public static Vector2 GoodSize => new(172, 300);
+
+    public static Vector2 PackSize => new(222, 400);
+
+    /// <summary>A character or a weapon, with the children of <see cref="GoodCard"/>. Its price buys it, as the card itself does.</summary>
+    public static SceneObject Good(
+        string name, string title, Picture picture, Action select, Action watchAd, Action? buy = null, string caption = "")
+    {
+        var padlock = Make.Picture("Padlock", UiRect.At(Anchor.TopRight, -10, 42, 34, 34), Icons.Lock).Hidden();
+        var showcase = Showcase(UiRect.Fill(10, 38, 10, 110), picture).WithChildren(Make.Text("Caption", UiRect.Bottom(3, 22, 6), caption, 17));
+        var selectHint = Make.Text("Select", UiRect.Bottom(36, 44, 14), "SELECT", 24);
+        return Make.Button(
+            name,
+            new UiRect(),
+            Theme.Sheet(Palette.Sky),
+            select,
+            Key.None,
+            Make.Group("Portrait", showcase, selectHint),
+            Make.Group("Lock", padlock),
+            WatchAd(UiRect.Bottom(11, 50, 9), watchAd),
+            Price(UiRect.Bottom(62, 46, 9), buy ?? select).With(new Companion(padlock), new Companion(selectHint, isOpposite: true)),
+            Selected(UiRect.Bottom(32, 52, 12)),
+            Title(title));
+    }
+
+    /// <summary>One card for each pack number, with the children of <see cref="PackCard"/>. Number 0 offers coins for one ad.</summary>
+    public static IReadOnlyList<SceneObject> AllPacks(Action<int> earnPack, Action<int> earnCoins) =>
+        [.. Goods.Packs.Select((pack, number) => PackOf(number, pack, number < Pack.First ? () => earnCoins(pack.Coins) : () => earnPack(number)))];
+
+    /// <summary>A button whose child 0 is its label.</summary>
+    public static SceneObject WatchAd(UiRect rect, Action clicked, float size = 19, string text = "WATCH\nAD") =>
+        Make.TextButton("WatchAd", rect, Theme.Ad, text, clicked, icon: Icons.VideoAd, size: size);
+
+    /// <summary>A button whose child 0 is its label.</summary>
+    public static SceneObject Price(UiRect rect, Action clicked, float size = 21) =>
+        Make.TextButton("Price", rect, Theme.Go, "", clicked, icon: Icons.Coin, size: size);
+
+    public static SceneObject Title(string title) => Make.Text("Title", UiRect.Top(8, 28, 12), title, 20);
+
+    /// <summary>A picture in a light hollow.</summary>
+    public static SceneObject Showcase(UiRect rect, Picture picture) =>
+        Make.Picture("Showcase", rect, Theme.Patch(Palette.Snow.WithAlpha(0.55f)), Make.Picture("Picture", UiRect.Fill(3), picture));
+
+    private static SceneObject Selected(UiRect badge) => Make.Picture(
+        "Selected",
+        UiRect.Fill(-4),
+        Theme.Frame(Palette.Lemon),
+        Make.Picture(
+            "Badge",
+            badge,
+            Theme.Pill(Theme.Go),
+            Make.Picture("Tick", UiRect.At(Anchor.Left, 10, 0, 30, 30), Icons.Tick),
+            Make.Text("Label", UiRect.Fill(42, 0, 14, 0), "SELECTED", 20))).Hidden();
+
+    private static SceneObject PackOf(int number, PackGood pack, Action earn)
+    {
+        var weapons = pack.Weapons.Select(weapon => Showcase(new UiRect(), Goods.Weapons[weapon].Picture));
+        var extras = pack.Weapons.Count == 0
+            ? Make.Text("Again", UiRect.Fill(), "Earn it again\nand again!", 22)
+            : Make.Grid("Weapons", pack.Weapons.Count, new Vector2(64, 80), 4, weapons);
+        var contents = Make.Group(
+            "Contents",
+            Make.Text("Title", UiRect.Top(12, 36, 14), pack.Name, 28),
+            CoinHeap(UiRect.Top(48, 110), number + 1),
+            Make.Text("Coins", UiRect.Top(158, 44, 14), StaticVariables.ChangeIntToCurrencyFormat(pack.Coins), 40, Palette.Lemon),
+            Make.Group("Extras", UiRect.Bottom(84, 90), extras),
+            Make.Text("Owned", UiRect.Bottom(28, 40, 40), "OWNED"));
+        return Make.Button($"Pack{number}", new UiRect(), Theme.Sheet(PackColors[number]), earn, Key.None, contents, WatchAd(UiRect.Bottom(16, 64, 14), earn, 24, "WATCH AD"));
+    }
+
+    /// <summary>A pyramid of coins with so many in its lowest row.</summary>
+    public static SceneObject CoinHeap(UiRect rect, int rows)
+    {
+        float size = 130f / (rows + 1) + 18;
+        var coins = from row in Enumerable.Range(0, rows).Reverse()
+                    from column in Enumerable.Range(0, rows - row)
+                    let x = (column - ((rows - row - 1) / 2f)) * size * 0.72f
+                    let y = (((rows - 1) / 2f) - row) * size * 0.45f
+                    select Make.Picture("Coin", UiRect.At(Anchor.Center, x, y, size, size), Icons.Coin);
+        return Make.Group("Heap", rect, coins);
+    }
+}

@@ -1,0 +1,71 @@
+using Zonkles.Content.Screens.Kit;
+using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Scenes;
+using Zonkles.Engine.Ui;
+using Zonkles.Game.Gameplay.Controller;
+using Zonkles.Game.Gameplay.World;
+
+namespace Zonkles.Content.Screens.Play;
+
+/// <summary>Shows the controls when play begins, and leads a player whose base is empty through a first purchase and its earnings.</summary>
+internal sealed class Coach : Component
+{
+    private const float LingerSeconds = 12;
+
+    private static readonly (string Advice, Happening? DoneBy)[] Lessons =
+    [
+        ("Walk up to a Zonkle on the ramp and press E to buy it.", Happening.Bought),
+        ("It earns in your base. Step on its pad to collect!", Happening.Collected),
+        ("Steal from your rivals, and lock your gates!", null),
+    ];
+
+    private int lesson;
+
+    public required SceneObject Card { get; init; }
+
+    public required Label Advice { get; init; }
+
+    /// <summary>The coach stays outside its card, and outside the controls that the store hides, so that its clock runs on.</summary>
+    public static SceneObject Build()
+    {
+        var card = Make.Picture(
+            "Card",
+            UiRect.At(Anchor.TopLeft, 16, 222, 276, 214),
+            Theme.Patch(Theme.Glass),
+            Make.Text("Advice", UiRect.Top(10, 76, 14), "", 21, Palette.Lemon, Anchor.Left).Its(out Label advice),
+            Row(0, "Move", [.. new[] { Key.W, Key.A, Key.S, Key.D }.Select((key, i) => Make.KeyCap(key, Anchor.Left, i * 29, 0))]),
+            Row(1, "Jump", Make.KeyCap(Key.Space, Anchor.Left, 0, 0)),
+            Row(2, "Drag to look", Make.Picture("Mouse", UiRect.At(Anchor.Left, -4, 0, 34, 34), Icons.Mouse)));
+        advice.Wrap = true;
+        return Make.Group("Coach", card).With(new Coach { Card = card, Advice = advice });
+
+        static SceneObject Row(int row, string action, params SceneObject[] keys) => Make.Group(
+            action, UiRect.Top(94 + (row * 37), 34, 14), [.. keys, Make.Text("Action", UiRect.Fill(124, 0, 0, 0), action, 20, align: Anchor.Left)]);
+    }
+
+    protected override void OnStart()
+    {
+        PlayEvents.Raised += Notice;
+        bool isNewcomer = GamePlayManager.instance?.envInfo.playerBaseInfo.aiInfos.All(occupant => occupant is null) ?? true;
+        Teach(isNewcomer ? 0 : Lessons.Length - 1);
+    }
+
+    protected override void OnDestroy() => PlayEvents.Raised -= Notice;
+
+    private void Notice(PlayEvent happened)
+    {
+        if (happened.Kind == Lessons[lesson].DoneBy && happened.Actor == GamePlayManager.instance?.playerInfo.trigger)
+        {
+            Teach(lesson + 1);
+        }
+    }
+
+    private void Teach(int next)
+    {
+        (lesson, Advice.Text) = (next, Lessons[next].Advice);
+        if (Lessons[next].DoneBy is null)
+        {
+            After(LingerSeconds, () => Card.Active = false);
+        }
+    }
+}
