@@ -1,5 +1,6 @@
 using Zonkles.Content.Catalog;
 using Zonkles.Content.Sounds;
+using Zonkles.Content.Templates.Attractions;
 using Zonkles.Content.Templates.Figures.Motions;
 using Zonkles.Engine.Locomotion;
 using Zonkles.Engine.Scenes;
@@ -37,7 +38,7 @@ public static class AvatarTemplate
             playerMaterials = Goods.CharacterMaterials,
             playerPcItemModels = [.. items.FindInTree<PCItemInfo>()],
             playerHip = rig.Hips,
-            traps = root.Attach(TrapPreviews()),
+            traps = root.Attach(TrapTemplates.BuildPreviews()),
             sprintPowerup = root.AddHiddenEffect("Sprint", FigureEffects.Sprint, height: 0.55f),
             jumpPowerup = root.AddHiddenEffect("Spring", FigureEffects.Spring, height: 0.1f),
         };
@@ -45,7 +46,4 @@ public static class AvatarTemplate
             .Add(new Play_Audio { audioClip_1 = Effects.Jump, audioClip_2 = Effects.Land, audioClip_AnimationEvent = Effects.Footstep });
         return parts.Finish(avatar, footSounds).With(new ClearView(avatar, rig, looks));
     }
-
-    private static SceneObject TrapPreviews() =>
-        new SceneObject("Trap Previews").WithChildren(Goods.Traps.Select(trap => new SceneObject(trap.Name) { Active = false }));
 }
