@@ -1,5 +1,6 @@
 using Zonkles.Content.Scenes;
 using Zonkles.Content.Catalog;
+using Zonkles.Content.Templates.Creatures;
 using Zonkles.Content.Templates.Figures;
 using Zonkles.Content.Templates.World;
 using Zonkles.Core;
@@ -33,6 +34,7 @@ public static class GameContent
             templates[EnemyInfo.TemplatePath(index + 1)] = () => BotTemplate.Build(rival);
         }
 
+        ZonkleTemplates.AddTo(templates);
         return templates;
     }
 }

@@ -1,0 +1,28 @@
+using Zonkles.Engine.Graphics;
+
+namespace Zonkles.Content.Models.Creatures;
+
+/// <summary>The anchor that a trait is sculpted at. A trait for a paired anchor is the left one of its pair.</summary>
+public enum Anchor
+{
+    /// <summary>The body's own origin, for traits that find their place on its hulls.</summary>
+    Skin,
+    Crown,
+    Ears,
+    Hand,
+    Back,
+    Tail,
+    Wings,
+}
+
+/// <summary>Something that a creature wears, holds or grows, and that fits any body.</summary>
+/// <param name="Rise">How far it reaches above the crown, so that a creature's height is known without meshing it.</param>
+public sealed record Trait(Anchor Anchor, Action<Sculptor, Coat, BodyPlan> Sculpt, float Rise = 0)
+{
+    public static Trait At(Anchor anchor, Action<Sculptor, Coat> sculpt, float rise = 0) => new(anchor, (s, c, _) => sculpt(s, c), rise);
+
+    public static Trait OnFace(Action<Easel, Coat> draw) => new(Anchor.Skin, (s, c, body) => draw(body.Face(s), c));
+
+    /// <summary>The same trait with another trim colour than its wearer's.</summary>
+    public Trait In(Rgba trim) => this with { Sculpt = (s, c, body) => Sculpt(s, c with { TrimColor = trim }, body) };
+}
