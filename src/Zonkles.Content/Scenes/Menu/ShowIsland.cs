@@ -1,0 +1,105 @@
+using Zonkles.Content.Models.Menu;
+using Zonkles.Content.Models.World;
+using Zonkles.Engine.Graphics;
+using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Scenes;
+
+namespace Zonkles.Content.Scenes.Menu;
+
+/// <summary>The little island on which the splash, menu and loading scenes are set. Its front, where the cameras stand, is local +Z.</summary>
+internal static class ShowIsland
+{
+    /// <summary>Turned like this, the cameras have the sun or the moon in view.</summary>
+    private const float Heading = 226;
+
+    private const float LawnRadius = 8.5f;
+
+    private static readonly Coast Coast = new(Vector2.Zero, LawnRadius, beach: 2.8f);
+
+    private static readonly (Model Model, float X, float Z, float Yaw, float Scale)[] Dressing =
+    [
+        (Podium.Bunting, 0, -4.2f, 0, 1),
+        (Podium.Balloons, 2.9f, -2.6f, 20, 1),
+        (Podium.Balloons, -3.1f, -2.9f, 80, 0.9f),
+        (Plants.Palm, 6.6f, -4.4f, 200, 0.8f),
+        (Plants.Palm, -7.6f, -2.2f, 20, 0.75f),
+        (Plants.AppleTree, -5.6f, -5.6f, 0, 0.7f),
+        (Plants.BlossomTree, 3.9f, -6.9f, 40, 0.6f),
+        (Plants.Bush, -3.2f, -6.9f, 0, 0.7f),
+        (Plants.Bush, 6.9f, -1.6f, 70, 0.7f),
+        (Plants.Bush, -6.9f, 0.6f, 140, 0.6f),
+        (Plants.Mushrooms, 5.2f, -2.4f, 0, 0.7f),
+        (Plants.Mushrooms, -5.4f, -2.2f, 120, 0.6f),
+        (Props.Lamp, 1.9f, -6.6f, 0, 0.7f),
+        (Props.Lamp, -1.9f, -6.6f, 0, 0.7f),
+    ];
+
+    private static readonly (Model Model, float X, float Z, float Yaw, float Scale)[] AtSea =
+    [
+        (Props.Sailboat, -9, -38, 70, 1),
+        (Props.Lighthouse, -58, -130, 0, 1),
+        (Props.Islet, 46, -190, 10, 3),
+        (Props.Islet, -130, -170, 200, 2.4f),
+        (Props.Islet, 150, -150, 160, 2.2f),
+    ];
+
+    /// <param name="isNight">Asked in every frame, so that the sky can follow a choice while it is being made.</param>
+    public static SceneObject Build(Func<bool> isNight, params IEnumerable<SceneObject> cast)
+    {
+        var sun = new SceneObject("Sun") { LocalRotation = Rotations.FromEuler(48, 152, 0) }.Add(new Sunlight());
+        return new SceneObject("Island").At(Vector3.Zero, Heading).With(new Weather(isNight, sun)).WithChildren(
+        [
+            sun.Owner,
+            Visual.Of("Sea", Coast.Sea),
+            Ground("Land", Coast.Land),
+            Ground("Paving", Podium.Paving),
+            .. Dressing.Select(each => Prop(each, height: 0)),
+            .. AtSea.Select(each => Prop(each, Coast.SeaLevel)),
+            .. Flowers(),
+            .. cast,
+        ]);
+    }
+
+    /// <summary>A camera at a place of the island that looks at another.</summary>
+    public static SceneObject Camera(string name, Vector3 eye, Vector3 target, float fieldOfView = 40) =>
+        new SceneObject(name) { LocalPosition = eye, LocalRotation = Rotations.Facing(target - eye) }
+            .With(new Camera { FieldOfView = fieldOfView });
+
+    private static SceneObject Ground(string name, Model model) => Visual.Of(name, model, new Material { ReceivesShadows = true });
+
+    private static SceneObject Prop((Model Model, float X, float Z, float Yaw, float Scale) prop, float height) =>
+        new SceneObject("Prop") { LocalScale = new Vector3(prop.Scale) }
+            .At(prop.X, height, prop.Z, prop.Yaw)
+            .With(new Visual(prop.Model) { CastsShadow = height == 0 });
+
+    private static IEnumerable<SceneObject> Flowers()
+    {
+        const int Count = 16;
+        var dice = new Dice(4);
+        for (int i = 0; i < Count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * (i + dice.Float(0, 0.6f)) / Count);
+            float distance = dice.Float(5.8f, LawnRadius - 0.9f);
+            yield return Prop((dice.Pick(Plants.Flowers), sin * distance, cos * distance, dice.Float(0, 360), 0.6f), height: 0);
+        }
+    }
+
+    private sealed class Weather(Func<bool> isNight, Sunlight sun) : Component, IFrameUpdate
+    {
+        public void OnFrame()
+        {
+            var (lighting, night) = (Lighting.Current, isNight());
+            if (lighting.Skybox == (night ? Skies.Night : Skies.Day))
+            {
+                return;
+            }
+
+            (lighting.Skybox, sun.Color, lighting.AmbientSky, lighting.AmbientEquator, lighting.AmbientGround) = night
+                ? (Skies.Night, Rgba.Hex(0xA9B4FF), Rgba.Hex(0x6A72C8), Rgba.Hex(0x8482C4), Rgba.Hex(0x4A4480))
+                : (Skies.Day, Rgba.Hex(0xFFF4DC), Rgba.Hex(0xDCE8FF), Rgba.Hex(0xDCDCE6), Rgba.Hex(0xA8A4A8));
+            lighting.Recompute();
+        }
+
+        protected override void OnEnable() => OnFrame();
+    }
+}
