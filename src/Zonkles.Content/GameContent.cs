@@ -20,6 +20,9 @@ public static class GameContent
     private static List<SceneDefinition> Scenes()
     {
         List<SceneDefinition> scenes = [];
+        scenes.Add(new(StaticVariables.SplashScene, WaitingScenes.Splash));
+        scenes.Add(new(StaticVariables.MainMenuScene, MainMenuScene.Build));
+        scenes.Add(new(StaticVariables.LoadingScene, WaitingScenes.Loading));
         scenes.Add(new(StaticVariables.GamePlayScene, GamePlayScene.Build));
         return scenes;
     }

@@ -26,7 +26,7 @@ public static class MainMenuScene
         var (packCards, characterCards) = (
             Cards.AllPacks(pack => Controller.Purchase_IAP_Btn(pack), coins => Controller.GetFreeCoins(coins)),
             CharacterStep.NewCards(good => good.Picture, CardLayout.Tall));
-        var store = new StoreDialog(() => Controller, packCards, characterCards);
+        var store = new StoreDialog(() => Controller, () => Controller.StorePanelDisable(), packCards, characterCards);
         var settings = new SettingsDialog(() => Controller);
         var screen = Make.Screen(
             "Screen",

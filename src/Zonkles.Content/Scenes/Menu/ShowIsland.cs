@@ -1,5 +1,6 @@
 using Zonkles.Content.Models.Menu;
 using Zonkles.Content.Models.World;
+using Zonkles.Content.Templates.World;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
@@ -94,9 +95,9 @@ internal static class ShowIsland
                 return;
             }
 
-            (lighting.Skybox, sun.Color, lighting.AmbientSky, lighting.AmbientEquator, lighting.AmbientGround) = night
-                ? (Skies.Night, Rgba.Hex(0xA9B4FF), Rgba.Hex(0x6A72C8), Rgba.Hex(0x8482C4), Rgba.Hex(0x4A4480))
-                : (Skies.Day, Rgba.Hex(0xFFF4DC), Rgba.Hex(0xDCE8FF), Rgba.Hex(0xDCDCE6), Rgba.Hex(0xA8A4A8));
+            (lighting.Skybox, var look) = night ? (Skies.Night, WorldLighting.Night) : (Skies.Day, WorldLighting.Day);
+            (sun.Color, sun.Intensity, _, _, _, _) = look;
+            (lighting.AmbientSky, lighting.AmbientEquator, lighting.AmbientGround) = (look.SkyColor, look.EquatorColor, look.GroundColor);
             lighting.Recompute();
         }
 

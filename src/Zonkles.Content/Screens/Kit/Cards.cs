@@ -19,11 +19,12 @@ public static class Cards
 
     /// <summary>A character or a weapon, with the children of <see cref="GoodCard"/>. Its price buys it, as the card itself does.</summary>
     public static SceneObject Good(
-        string name, string title, Picture picture, Action select, Action watchAd, Action? buy = null, string caption = "")
+        string name, string title, Picture picture, Action select, Action watchAd, Action? buy = null, string caption = "", CardLayout? layout = null)
     {
-        var padlock = Make.Picture("Padlock", UiRect.At(Anchor.TopRight, -10, 42, 34, 34), Icons.Lock).Hidden();
-        var showcase = Showcase(UiRect.Fill(10, 38, 10, 110), picture).WithChildren(Make.Text("Caption", UiRect.Bottom(3, 22, 6), caption, 17));
-        var selectHint = Make.Text("Select", UiRect.Bottom(36, 44, 14), "SELECT", 24);
+        layout ??= CardLayout.Tall;
+        var padlock = Make.Picture("Padlock", UiRect.At(Anchor.TopRight, 0, 4, 34, 34), Icons.Lock).Hidden();
+        var showcase = Showcase(layout.Showcase(), picture).WithChildren(Make.Text("Caption", UiRect.Bottom(3, 22, 6), caption, 17));
+        var selectHint = Make.Text("Select", layout.InColumn(UiRect.Bottom(36, 44, 14)), "SELECT", 24);
         return Make.Button(
             name,
             new UiRect(),
@@ -31,11 +32,12 @@ public static class Cards
             select,
             Key.None,
             Make.Group("Portrait", showcase, selectHint),
-            Make.Group("Lock", padlock),
-            WatchAd(UiRect.Bottom(11, 50, 9), watchAd),
-            Price(UiRect.Bottom(62, 46, 9), buy ?? select).With(new Companion(padlock), new Companion(selectHint, isOpposite: true)),
-            Selected(UiRect.Bottom(32, 52, 12)),
-            Title(title));
+            Make.Group("Lock", layout.Showcase(), padlock),
+            WatchAd(layout.InColumn(UiRect.Bottom(11, 50, 9)), watchAd),
+            Price(layout.InColumn(UiRect.Bottom(62, 46, 9)), buy ?? select)
+                .With(new Companion(padlock), new Companion(selectHint, isOpposite: true)),
+            Selected(layout.InColumn(UiRect.Bottom(32, 52, 12))),
+            Title(title, layout));
     }
 
     /// <summary>One card for each pack number, with the children of <see cref="PackCard"/>. Number 0 offers coins for one ad.</summary>
@@ -50,7 +52,8 @@ public static class Cards
     public static SceneObject Price(UiRect rect, Action clicked, float size = 21) =>
         Make.TextButton("Price", rect, Theme.Go, "", clicked, icon: Icons.Coin, size: size);
 
-    public static SceneObject Title(string title) => Make.Text("Title", UiRect.Top(8, 28, 12), title, 20);
+    public static SceneObject Title(string title, CardLayout? layout = null) =>
+        Make.Text("Title", (layout ?? CardLayout.Tall).InColumn(UiRect.Top(8, 28, 12)), title, 20);
 
     /// <summary>A picture in a light hollow.</summary>
     public static SceneObject Showcase(UiRect rect, Picture picture) =>

@@ -63,11 +63,7 @@ internal sealed class ItemStep
                 Picture("Picture", UiRect.Fill(12, 8, 12, 28), item.Picture),
                 Text("Name", UiRect.Bottom(8, 20, 6), item.Name, 14),
                 padlock)
-            .With(new PCItemButtonInfo { pcItemButtonID = item.Id }, new ItemPadlock(item.Id, padlock));
-    }
-
-    private sealed class ItemPadlock(int id, SceneObject padlock) : Component, IFrameUpdate
-    {
-        public void OnFrame() => padlock.Active = Data.unlockPlayerCustomizationItem[id] != 1;
+            .With(new PCItemButtonInfo { pcItemButtonID = item.Id })
+            .With(new ShownWhile(padlock, () => Data.unlockPlayerCustomizationItem[item.Id] != 1));
     }
 }

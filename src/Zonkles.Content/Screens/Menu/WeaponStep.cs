@@ -2,6 +2,7 @@ using Zonkles.Content.Catalog;
 using Zonkles.Content.Screens.Kit;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Ui;
+using Zonkles.Game.Common;
 using static Zonkles.Content.Screens.Menu.MenuKit;
 
 namespace Zonkles.Content.Screens.Menu;
@@ -20,14 +21,19 @@ internal sealed class WeaponStep
 
     public SceneObject Panel { get; }
 
-    public IReadOnlyList<SceneObject> Buttons { get; } =
-    [
-        .. Goods.Weapons.Select((good, i) => Cards.Good($"Weapon{i}", good.Name, good.Picture, () => Choose(i), () => Controller.GetPlayerWeapon(i))),
-    ];
+    public IReadOnlyList<SceneObject> Buttons { get; } = [.. Goods.Weapons.Select(Card)];
 
     public SceneObject Next { get; } = Onward("NEXT", Icons.ArrowRight, () => Controller.PlayerWeaponSelectionPlay(true));
 
     public SceneObject NotEnough { get; } = Make.NotEnoughCoins(() => Controller.WeaponNotEnougOkay());
+
+    // Here the mark frames the weapon on display, which may be a locked one, so its badge goes with the selection instead.
+    private static SceneObject Card(WeaponGood good, int index)
+    {
+        var card = Cards.Good($"Weapon{index}", good.Name, good.Picture, () => Choose(index), () => Controller.GetPlayerWeapon(index));
+        var badge = card.Attach(card[GoodCard.SelectedMark][0]);
+        return card.With(new ShownWhile(badge, () => Controller.SelectedWeapon == index));
+    }
 
     private static void Choose(int weapon)
     {
