@@ -3,7 +3,6 @@ using Zonkles.Content.Scenes.Menu;
 using Zonkles.Content.Screens.Kit;
 using Zonkles.Content.Screens.Menu;
 using Zonkles.Content.Templates;
-using Zonkles.Content.Templates.Figures;
 using Zonkles.Core;
 using Zonkles.Core.Behaviours;
 using Zonkles.Engine.Audio;
@@ -67,7 +66,7 @@ public static class MainMenuScene
             playerSelectionMyPlayers = stage.Figure.Properties,
             playerBase = stage.Figure.Body,
             playerModels = stage.Figure.Models,
-            playerMaterials = MenuFigure.Materials,
+            playerMaterials = Goods.CharacterMaterials,
             playerAnimator = stage.Figure.Animator,
 
             mainPlayerCamera = stage.HomeCamera.Get<Camera>(),

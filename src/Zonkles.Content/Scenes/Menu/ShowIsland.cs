@@ -96,7 +96,7 @@ internal static class ShowIsland
             }
 
             (lighting.Skybox, var look) = night ? (Skies.Night, WorldLighting.Night) : (Skies.Day, WorldLighting.Day);
-            (sun.Color, sun.Intensity, _, _, _, _) = look;
+            (sun.Color, sun.Intensity) = (look.LightColor, look.LightIntensity);
             (lighting.AmbientSky, lighting.AmbientEquator, lighting.AmbientGround) = (look.SkyColor, look.EquatorColor, look.GroundColor);
             lighting.Recompute();
         }
