@@ -1,6 +1,7 @@
 using Zonkles.Content.Catalog;
 using Zonkles.Content.Screens.Kit;
 using Zonkles.Content.Screens.Play;
+using Zonkles.Content.Templates.Attractions;
 using Zonkles.Core;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Locomotion;
@@ -92,7 +93,7 @@ public static class GamePlayScene
             placeTrapBtn = traps.Place,
             storeTrapsBtns = traps.StoreCards,
             trapsPrices = [.. Goods.Traps.Select(good => good.Price)],
-            spikesPrefab = () => Stage.GetTemplate("Traps/Spikes")(),
+            spikesPrefab = TrapTemplates.BuildSpikes,
 
             powerupDuration = PowerupControls.Seconds,
             activateSpeedPowerUpPanel = speed.Offer,

@@ -1,4 +1,5 @@
 using Zonkles.Content.Catalog;
+using Zonkles.Content.Models.Attractions;
 using Zonkles.Content.Screens.Kit;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
@@ -13,12 +14,15 @@ internal sealed class TrapControls : PlayView
     private const float TileStep = 94;
     private const float AboveHitButton = 180;
 
-    private static readonly (Key Key, Picture Picture, string Use)[] Kinds =
+    private static readonly (Key Key, string Use)[] Kinds =
     [
-        (Key.Digit1, Icons.Spikes, "Lay them anywhere to trip your rivals."),
-        (Key.Digit2, Icons.Hand, "Punches thieves in your base for a minute."),
-        (Key.Digit3, Icons.Sword, "Hammers thieves in your base for a minute."),
+        (Key.Digit1, "Lay them anywhere to trip your rivals."),
+        (Key.Digit2, "Punches thieves in your base for a minute."),
+        (Key.Digit3, "Hammers thieves in your base for a minute."),
     ];
+
+    private static readonly Picture[] Pictures =
+        [.. TrapModels.Whole.Select(model => new ModelPicture(model) { NativeSize = new(Goods.IconSize), Turn = new(22, -35, 0) })];
 
     public SceneObject Bar { get; } = Make.Group("Traps", Enumerable.Range(0, Kinds.Length).Select(BarButton)).Hidden();
 
@@ -36,7 +40,7 @@ internal sealed class TrapControls : PlayView
             Theme.Face(Palette.Teal),
             () => Controller.SelectTrap(kind + 1),
             Key.None,
-            Make.Picture("Picture", UiRect.Fill(8, 6, 8, 14), Kinds[kind].Picture),
+            Make.Picture("Picture", UiRect.Fill(8, 6, 8, 14), Pictures[kind]),
             Make.Text("Count", UiRect.Bottom(8, 26, 9), "", 22, align: Anchor.Right),
             Make.Picture("Selected", UiRect.Fill(-5), Theme.Frame(Palette.Lemon)).Hidden(),
             Make.KeyCap(Kinds[kind].Key, Anchor.TopLeft, -7, -5));
@@ -49,7 +53,7 @@ internal sealed class TrapControls : PlayView
         new UiRect(),
         Palette.Teal,
         Make.Picture("Count", UiRect.Top(212, 32, 60), Theme.Pill(Theme.Glass), Make.Text("Label", UiRect.Fill(12, 2, 12, 2), "", 19)),
-        Cards.Showcase(UiRect.Top(50, 156, 14), Kinds[kind].Picture),
+        Cards.Showcase(UiRect.Top(50, 156, 14), Pictures[kind]),
         Cards.Price(UiRect.Bottom(76, 56, 14), () => Controller.BuyTrap(kind + 1), 26),
         Cards.WatchAd(UiRect.Bottom(16, 56, 14), () => Controller.GetTrap(kind + 1), 24, "WATCH AD"),
         Make.Text("Title", UiRect.Top(10, 36, 14), Goods.Traps[kind].Name, 28),
