@@ -85,6 +85,13 @@ public sealed partial class SceneObject(string name) : IDestructible
         return this;
     }
 
+    /// <summary>Deactivates this object and gives it back, for building a tree in one expression.</summary>
+    public SceneObject Hidden()
+    {
+        Active = false;
+        return this;
+    }
+
     /// <summary>Takes a child last, with the local pose that it has, and gives back the child.</summary>
     public SceneObject Attach(SceneObject child)
     {

@@ -1,6 +1,5 @@
 using Zonkles.Content.Catalog;
 using Zonkles.Content.Models.Menu;
-using Zonkles.Content.Screens.Kit;
 using Zonkles.Content.Templates.Figures;
 using Zonkles.Engine.Animation;
 using Zonkles.Engine.Graphics;

@@ -5,12 +5,6 @@ namespace Zonkles.Content.Screens.Kit;
 /// <summary>Lets a screen be written as one expression and still hand out its parts.</summary>
 public static class Chaining
 {
-    public static SceneObject Hidden(this SceneObject built)
-    {
-        built.Active = false;
-        return built;
-    }
-
     public static SceneObject As(this SceneObject built, out SceneObject kept) => kept = built;
 
     /// <summary>Hands out one of the object's components.</summary>

@@ -46,12 +46,6 @@ internal static class Trimmings
         return built;
     }
 
-    public static SceneObject Hidden(this SceneObject built)
-    {
-        built.Active = false;
-        return built;
-    }
-
     public static SceneObject Emitter(ParticleStyle style, bool burstWhenShown = false) =>
         new SceneObject("Particles").With(new ParticleEffect(style) { PlayWhenEnabled = burstWhenShown });
 
