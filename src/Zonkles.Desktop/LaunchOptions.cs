@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zonkles.Content.Scenes;
 using Zonkles.Core;
 using Zonkles.Desktop.Storage;
 
@@ -8,7 +9,7 @@ namespace Zonkles.Desktop;
 /// <param name="Scene">The scene to go straight to, or null to start from the beginning.</param>
 internal sealed record LaunchOptions(string DataPath, string? Scene, int Seed)
 {
-    private static readonly string[] Scenes = [StaticVariables.MainMenuScene, StaticVariables.GamePlayScene, "AdsTest"];
+    private static readonly string[] Scenes = [StaticVariables.MainMenuScene, StaticVariables.GamePlayScene, AdsTestScene.Name];
 
     /// <summary>Plays with the options, or prints the usage if they ask for it or are wrong. Gives back the exit code.</summary>
     public static int Parse(string[] arguments, Func<LaunchOptions, int> play)

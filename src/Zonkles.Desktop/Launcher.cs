@@ -50,6 +50,7 @@ internal static class Launcher
         var device = new DesktopDevice();
         using var signals = new QuitSignals();
         using var storage = new PreferenceStorage(folder, log, Console.Error);
+        using var files = new ServiceFiles(folder, log);
         using var speakers = new Speakers(log, [Music.Menu, .. Music.Gameplay]);
         using var window = new GameWindow(smoothEdges: device.MemoryMegabytes > LowQualityMegabytes);
         var host = new Host
@@ -64,7 +65,7 @@ internal static class Launcher
         var app = App.Start(host, GameContent.All);
         Log.Info($"Started with seed {options.Seed}");
         Stage.Spawn(SaveWarning.Build(() => storage.IsFailing));
-        Stage.LoadScene(options.Scene ?? GameContent.All.Scenes[0].Name);
+        GameStart.Begin(files, options.Scene);
         window.Run(app, signals.Received);
         Log.Info("Quit");
     }

@@ -113,6 +113,21 @@ public sealed partial class PelkAnalysisManager
 
         internal void Take(RemoteValue value)
         {
+            try
+            {
+                Store(value);
+            }
+            catch (FormatException mismatch)
+            {
+                Log.Warning(mismatch.Message);
+                return;
+            }
+
+            onFetched?.Invoke(this);
+        }
+
+        private void Store(RemoteValue value)
+        {
             switch (type)
             {
                 case DataType.NUMBER:
@@ -128,8 +143,6 @@ public sealed partial class PelkAnalysisManager
                     DefaultValue_Json = value.Text;
                     break;
             }
-
-            onFetched?.Invoke(this);
         }
     }
 }

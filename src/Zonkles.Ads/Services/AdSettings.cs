@@ -13,13 +13,13 @@ public sealed record AdSettings
 /// <summary>Not a record, so that printing the settings can never print the key.</summary>
 public sealed class MediationSettings
 {
-    public string ApplicationKey { get; set; } = "";
+    public string ApplicationKey { get; init; } = "";
 
-    public string Banner { get; set; } = "";
+    public string Banner { get; init; } = "";
 
-    public string Interstitial { get; set; } = "";
+    public string Interstitial { get; init; } = "";
 
-    public string Rewarded { get; set; } = "";
+    public string Rewarded { get; init; } = "";
 }
 
 public sealed record NetworkSettings

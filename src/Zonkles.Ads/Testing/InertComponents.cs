@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Zonkles.Ads.Testing;
 
@@ -59,7 +59,9 @@ public sealed class GeoLocation : Component
 
     public sealed record IpApiData(string? city, string? country_name, string? continent_code)
     {
-        public static IpApiData? CreateFromJSON(string jsonString) => JsonSerializer.Deserialize<IpApiData>(jsonString);
+        public static IpApiData? CreateFromJSON(string jsonString) => JsonNode.Parse(jsonString) is { } json
+            ? new((string?)json[nameof(city)], (string?)json[nameof(country_name)], (string?)json[nameof(continent_code)])
+            : null;
     }
 }
 

@@ -14,6 +14,8 @@ public sealed class HeadlessHost : TimeProvider, IPreferenceStorage, ILogSink, I
     /// <summary>What the last save held. Start another app on the same host to see what a restart finds.</summary>
     public PreferenceSet Saved { get; set; } = new();
 
+    public MemoryFiles Files { get; } = new();
+
     public List<LogEntry> LogEntries { get; } = [];
 
     public IEnumerable<string> LogLines => LogEntries.Select(entry => entry.Text);

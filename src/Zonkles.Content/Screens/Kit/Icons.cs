@@ -81,6 +81,8 @@ public static class Icons
 
     public static Drawing Star { get; } = Sticker(FivePoints, Palette.Gold);
 
+    public static Drawing DimStar { get; } = Sticker(FivePoints, Palette.Steel);
+
     public static Drawing Sun { get; } = Sticker(Circle(0, 0, 14) | Line(6, 0, -22, 0, -24.5f).Around(8), Palette.Gold);
 
     public static Drawing Moon { get; } = Sticker(Circle(0, 0, 24) - Circle(13, -10, 19), Palette.Lemon);

@@ -1,0 +1,41 @@
+using Zonkles.Content.Screens.Kit;
+using Zonkles.Engine.Graphics;
+
+namespace Zonkles.Content.Catalog;
+
+/// <summary>One of the game's ads for itself.</summary>
+/// <param name="Line">Short enough for a banner.</param>
+/// <param name="Others">More of the same, for the formats that have room.</param>
+public sealed record HouseAd(string Kicker, string Title, string Line, Picture Picture, Rgba Color, IReadOnlyList<Picture> Others);
+
+/// <summary>Everything that the house ads advertise.</summary>
+public static class HouseAds
+{
+    public static IReadOnlyList<HouseAd> All { get; } =
+    [
+        Character(2, "Small arms, big plans.", Palette.Teal),
+        Weapon(23, "The last quack a thief will hear.", Palette.Ocean),
+        Tip("Lock your gates", "Step on the lock pad before you wander off.", Icons.Lock, Palette.Grape, Icons.Home, Icons.Shield, Icons.Coin),
+        Character(5, "Dressed for the stars, here for the loot.", Palette.Navy),
+        Weapon(27, "Serves intruders lightly toasted.", Palette.Grape),
+        Tip("Set a trap", "Spikes at your door make rivals drop the loot.", Icons.Spikes, Palette.Coral, Icons.Shield, Icons.Sword, Icons.Home),
+        Character(4, "Fully charged and up to no good.", Palette.Berry),
+        Weapon(10, "Fresh from the sea, straight to the face.", Palette.Coral),
+        Tip("Spin the wheel", "Two of its slices hide a free Zonkle.", Icons.Wheel, Palette.Ocean, Icons.Gift, Icons.Star, Icons.Coin),
+        Character(1, "Grows flowers. Picks pockets.", Palette.Leaf),
+        Weapon(29, "Puts a thief into orbit.", Palette.Navy),
+        Tip("Run like lightning", "A speed boost gets stolen Zonkles home fast.", Icons.Bolt, Palette.Teal, Icons.Spring, Icons.Hand, Icons.Home),
+    ];
+
+    private static HouseAd Character(int index, string line, Rgba color) => new(
+        "PLAY AS", Goods.Characters[index].Name, line, Goods.Characters[index].Picture, color, After(index, Goods.Characters, each => each.Portrait));
+
+    private static HouseAd Weapon(int index, string line, Rgba color) => new(
+        "IN THE STORE", Goods.Weapons[index].Name, line, Goods.Weapons[index].Picture, color, After(index, Goods.Weapons, each => each.Picture));
+
+    private static HouseAd Tip(string title, string line, Picture icon, Rgba color, params Picture[] others) =>
+        new("ISLAND TIP", title, line, icon, color, others);
+
+    private static Picture[] After<T>(int index, IReadOnlyList<T> rows, Func<T, Picture> picture) =>
+        [.. Enumerable.Range(index + 1, 3).Select(next => picture(rows[next % rows.Count]))];
+}
