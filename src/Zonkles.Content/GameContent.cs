@@ -1,5 +1,7 @@
-using Zonkles.Content.Scenes;
+using Zonkles.Ads.Testing;
 using Zonkles.Content.Catalog;
+using Zonkles.Content.Scenes;
+using Zonkles.Content.Screens.Ads;
 using Zonkles.Content.Templates.Creatures;
 using Zonkles.Content.Templates.Figures;
 using Zonkles.Content.Templates.World;
@@ -20,10 +22,12 @@ public static class GameContent
     private static List<SceneDefinition> Scenes()
     {
         List<SceneDefinition> scenes = [];
+        scenes.Add(new(FirstScene.Name, FirstScene.Build));
         scenes.Add(new(StaticVariables.SplashScene, WaitingScenes.Splash));
         scenes.Add(new(StaticVariables.MainMenuScene, MainMenuScene.Build));
         scenes.Add(new(StaticVariables.LoadingScene, WaitingScenes.Loading));
         scenes.Add(new(StaticVariables.GamePlayScene, GamePlayScene.Build));
+        scenes.Add(new(AdsTestScene.Name, AdsTestScene.Build));
         return scenes;
     }
 
@@ -38,6 +42,8 @@ public static class GameContent
         }
 
         ZonkleTemplates.AddTo(templates);
+        templates[PluginCallbacksTest.RateDialog] = ReviewScreens.RateDialog;
+        templates[PluginCallbacksTest.PortraitRateDialog] = ReviewScreens.PortraitRateDialog;
         return templates;
     }
 }
