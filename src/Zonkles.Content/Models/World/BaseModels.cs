@@ -6,7 +6,7 @@ namespace Zonkles.Content.Models.World;
 /// <summary>The pieces of a base in its owner's colour. What is indoors glows, so that rooms are bright by night too.</summary>
 public sealed partial class BaseModels
 {
-    private const float IndoorGlow = 0.72f;
+    private const float IndoorGlow = 0.85f;
     private const float Sill = 0.85f;
     private const float Lintel = 3.55f;
 

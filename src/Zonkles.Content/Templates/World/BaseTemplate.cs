@@ -69,7 +69,7 @@ internal static class BaseTemplate
             home.punchTrap, home.hammerTrap,
             new SceneObject("Sign").At(SignCenter).With(sign),
             Zone(pads),
-            Fixtures.LightPool(new(0, 0, Front + 0.5f), 7, models.Color.Lighter(0.45f).WithAlpha(0.55f)),
+            Fixtures.LightPool(new(0, 0, Front + 3), 5, models.Color.Lighter(0.45f).WithAlpha(0.45f)),
             .. isPlayers ? lockPads : [pads.BotLock().At(-4.9f, 0, Front + 2.6f)]]);
         barrier.Admits = home.Admits;
         pads.BindTo(home);

@@ -19,9 +19,9 @@ public static class WorldLighting
     public static readonly LightingSet Night = new(
         new Rgba(0.62f, 0.7f, 1),
         0.6f,
-        SkyColor: new(0.3f, 0.36f, 0.74f),
-        EquatorColor: new(0.58f, 0.56f, 0.82f),
-        GroundColor: new(0.5f, 0.42f, 0.56f),
+        SkyColor: new(0.36f, 0.42f, 0.8f),
+        EquatorColor: new(0.7f, 0.67f, 0.9f),
+        GroundColor: new(0.66f, 0.56f, 0.66f),
         LightEuler: Skies.LightAngles);
 
     public static SceneObject Build()
