@@ -23,14 +23,15 @@ public static class GamePlayScene
         var jump = new PowerupControls(
             "Jump", "MEGA JUMP", "Leap sky-high", Icons.Spring, 1,
             () => PlayView.Controller.GetTheJumpPowerupRewardButton(), () => PlayView.Controller.CloseTheJumpPowerupPanel());
-        var hud = new Hud(traps.Bar, traps.Place.Owner, context.Root, speed.Countdown.Owner, jump.Countdown.Owner, speed.Offer, jump.Offer);
+        var coach = Coach.Build(out var hints);
+        var hud = new Hud(hints, traps.Bar, traps.Place.Owner, context.Root, speed.Countdown.Owner, jump.Countdown.Owner, speed.Offer, jump.Offer);
         var store = new PlayStore(traps.StoreCards);
         var settings = new SettingsDialog(() => PlayView.Controller);
         settings.Root.Add(new Companion(dialogs.Pause[0], isOpposite: true));
         var screen = Make.Screen(
             "Screen",
             0,
-            Coach.Build(),
+            coach,
             hud.Root,
             Message("Message", 0, Theme.Plain).As(out var message),
             Message("Warning", 1, Theme.Stop).As(out var warning),

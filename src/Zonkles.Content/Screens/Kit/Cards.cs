@@ -13,6 +13,8 @@ public static class Cards
 {
     private static readonly Rgba[] PackColors = [Palette.Sky, Palette.Teal, Palette.Ocean, Palette.Berry];
 
+    private static readonly Drawing Hollow = Theme.Patch(Palette.Snow.WithAlpha(0.55f));
+
     public static Vector2 GoodSize => new(172, 300);
 
     public static Vector2 PackSize => new(222, 400);
@@ -33,8 +35,8 @@ public static class Cards
             Key.None,
             Make.Group("Portrait", showcase, selectHint),
             Make.Group("Lock", layout.Showcase(), padlock),
-            WatchAd(layout.InColumn(UiRect.Bottom(11, 50, 9)), watchAd),
-            Price(layout.InColumn(UiRect.Bottom(62, 46, 9)), buy ?? select)
+            WatchAd(layout.InColumn(UiRect.Bottom(13, 51, 11)), watchAd),
+            Price(layout.InColumn(UiRect.Bottom(66, 45, 11)), buy ?? select)
                 .With(new Companion(padlock), new Companion(selectHint, isOpposite: true)),
             Selected(layout.InColumn(UiRect.Bottom(32, 52, 12))),
             Title(title, layout));
@@ -57,7 +59,7 @@ public static class Cards
 
     /// <summary>A picture in a light hollow.</summary>
     public static SceneObject Showcase(UiRect rect, Picture picture) =>
-        Make.Picture("Showcase", rect, Theme.Patch(Palette.Snow.WithAlpha(0.55f)), Make.Picture("Picture", UiRect.Fill(3), picture));
+        Make.Picture("Showcase", rect, Hollow, Make.Picture("Picture", UiRect.Fill(3), picture));
 
     private static SceneObject Selected(UiRect badge) => Make.Picture(
         "Selected",
@@ -75,12 +77,16 @@ public static class Cards
         var weapons = pack.Weapons.Select(weapon => Showcase(new UiRect(), Goods.Weapons[weapon].Picture));
         var extras = pack.Weapons.Count == 0
             ? Make.Text("Again", UiRect.Fill(), "Earn it again\nand again!", 22)
-            : Make.Grid("Weapons", pack.Weapons.Count, new Vector2(64, 80), 4, weapons);
+            : Make.Grid("Weapons", pack.Weapons.Count, new Vector2(63, 78), 4, weapons);
         var contents = Make.Group(
             "Contents",
-            Make.Text("Title", UiRect.Top(12, 36, 14), pack.Name, 28),
-            CoinHeap(UiRect.Top(48, 110), number + 1),
-            Make.Text("Coins", UiRect.Top(158, 44, 14), StaticVariables.ChangeIntToCurrencyFormat(pack.Coins), 40, Palette.Lemon),
+            Make.Text("Title", UiRect.Top(12, 36, 18), pack.Name, 26),
+            Make.Picture(
+                "Hollow",
+                UiRect.Fill(12, 54, 12, 178),
+                Hollow,
+                CoinHeap(UiRect.Fill(0, 6, 0, 46), number + 1),
+                Make.Text("Coins", UiRect.Bottom(6, 48, 8), StaticVariables.ChangeIntToCurrencyFormat(pack.Coins), 42, Palette.Lemon)),
             Make.Group("Extras", UiRect.Bottom(84, 90), extras),
             Make.Text("Owned", UiRect.Bottom(28, 40, 40), "OWNED"));
         return Make.Button($"Pack{number}", new UiRect(), Theme.Sheet(PackColors[number]), earn, Key.None, contents, WatchAd(UiRect.Bottom(16, 64, 14), earn, 24, "WATCH AD"));
@@ -89,7 +95,7 @@ public static class Cards
     /// <summary>A pyramid of coins with so many in its lowest row.</summary>
     public static SceneObject CoinHeap(UiRect rect, int rows)
     {
-        float size = 130f / (rows + 1) + 18;
+        float size = (150f / (rows + 1)) + 20;
         var coins = from row in Enumerable.Range(0, rows).Reverse()
                     from column in Enumerable.Range(0, rows - row)
                     let x = (column - ((rows - row - 1) / 2f)) * size * 0.72f

@@ -13,13 +13,13 @@ public static partial class Make
     public static SceneObject Button(
         string name, UiRect rect, Picture? face, Action? clicked, Key key = Key.None, params IEnumerable<SceneObject> children)
     {
-        var button = Group(name, rect, children).With(new Button { Clicked = clicked, Key = key });
+        var button = Group(name, rect, children).With(new Button { Clicked = clicked });
         if (face is not null)
         {
             button.Add(new Image { Picture = face });
         }
 
-        return key == Key.None ? button : button.WithChildren(KeyCap(key, Anchor.BottomRight, 6, 6));
+        return button.OnKey(key, Anchor.BottomRight, 6, 6);
     }
 
     /// <summary>A glossy button whose child 0 is its label and whose child 1 is its icon, if it has one.</summary>
@@ -49,8 +49,7 @@ public static partial class Make
             Key.None,
             Text("Label", UiRect.Bottom(Theme.Lip + 2, 22, 6), caption, 17),
             Picture("Icon", UiRect.Fill(8, 7, 8, Theme.Lip + 22), icon));
-        tile.Get<Button>().Key = key;
-        return key == Key.None ? tile : tile.WithChildren(KeyCap(key, Anchor.TopRight, 7, -7));
+        return tile.OnKey(key, Anchor.TopRight, 7, -7);
     }
 
     /// <summary>The red cross on the top right corner of a window, which Escape presses.</summary>
@@ -63,6 +62,13 @@ public static partial class Make
         var tab = TextButton(name, rect, Theme.Plain, text, clicked, icon: icon, size: 24);
         tab.Get<Image>().Picture = Theme.TabFaces[0];
         return tab;
+    }
+
+    /// <summary>Gives a button its key, and a last child that shows it.</summary>
+    public static SceneObject OnKey(this SceneObject button, Key key, Vector2 anchor, float x, float y, float size = KeyCapHeight)
+    {
+        button.Get<Button>().Key = key;
+        return key == Key.None ? button : button.WithChildren(KeyCap(key, anchor, x, y, size));
     }
 
     /// <summary>Gives a button a second key.</summary>

@@ -46,7 +46,7 @@ public static partial class Make
     public static SceneObject CoinPill(UiRect rect, out Label amount) => Picture(
         "Coins",
         rect,
-        Theme.Pill(Theme.Glass),
+        Theme.Pill(Palette.Navy),
         Text("Amount", UiRect.Fill(58, 4, 18, 4), "0", 30, Palette.Lemon).Its(out amount),
         Picture("Coin", UiRect.At(Anchor.Left, -8, 0, 66, 66), Icons.Coin));
 

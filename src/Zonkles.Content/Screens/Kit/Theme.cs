@@ -29,7 +29,7 @@ public static class Theme
     public static Rgba Dim => Palette.Ink.WithAlpha(0.7f);
 
     /// <summary>The see-through plate behind a text that stands over the world.</summary>
-    public static Rgba Glass => Palette.Ink.WithAlpha(0.8f);
+    public static Rgba Glass => Palette.Ink.WithAlpha(0.88f);
 
     /// <summary>A tab that is not chosen, then one that is.</summary>
     public static IReadOnlyList<Picture> TabFaces { get; } = [Face(Palette.Slate.Mix(Palette.Sky, 0.25f)), Face(Palette.Orange)];

@@ -25,11 +25,11 @@ internal sealed class Coach : Component
 
     public required Label Advice { get; init; }
 
-    /// <summary>The coach stays outside its card, and outside the controls that the store hides, so that its clock runs on.</summary>
-    public static SceneObject Build()
+    /// <summary>The card goes among the controls that the store hides, and the coach outside them, where its clock runs on.</summary>
+    public static SceneObject Build(out SceneObject card)
     {
-        var card = Make.Picture(
-            "Card",
+        card = Make.Picture(
+            "Hints",
             UiRect.At(Anchor.TopLeft, 16, 222, 276, 214),
             Theme.Patch(Theme.Glass),
             Make.Text("Advice", UiRect.Top(10, 76, 14), "", 21, Palette.Lemon, Anchor.Left).Its(out Label advice),
@@ -37,7 +37,7 @@ internal sealed class Coach : Component
             Row(1, "Jump", Make.KeyCap(Key.Space, Anchor.Left, 0, 0)),
             Row(2, "Drag to look", Make.Picture("Mouse", UiRect.At(Anchor.Left, -4, 0, 34, 34), Icons.Mouse)));
         advice.Wrap = true;
-        return Make.Group("Coach", card).With(new Coach { Card = card, Advice = advice });
+        return new SceneObject("Coach").With(new Coach { Card = card, Advice = advice });
 
         static SceneObject Row(int row, string action, params SceneObject[] keys) => Make.Group(
             action, UiRect.Top(94 + (row * 37), 34, 14), [.. keys, Make.Text("Action", UiRect.Fill(124, 0, 0, 0), action, 20, align: Anchor.Left)]);

@@ -66,9 +66,7 @@ internal sealed class ContextButtons : PlayView
             clicked,
             Key.None,
             Make.Picture("Icon", UiRect.At(Anchor.Left, 14, -3, 60, 60), icon),
-            Make.Text("Label", UiRect.Fill(78, 7, 30, Theme.Lip + 6), text, 36),
-            Make.KeyCap(Key.E, Anchor.Right, 22, -3, size: 44));
-        button.Get<Button>().Key = Key.E;
-        return Root.Attach(button.With(new PopIn()).Hidden()).Get<Button>();
+            Make.Text("Label", UiRect.Fill(78, 7, 30, Theme.Lip + 6), text, 36));
+        return Root.Attach(button.OnKey(Key.E, Anchor.Right, 22, -3, 44).With(new PopIn()).Hidden()).Get<Button>();
     }
 }

@@ -25,8 +25,12 @@ internal sealed class Hud : PlayView
             "Hud",
             [
                 Make.Panel("Portrait", UiRect.At(Anchor.TopLeft, Edge, Edge, TileWidth, TileHeight), Palette.Sky, Icon(0.76f, -2, out var face)),
-                Make.Text("Name", UiRect.At(Anchor.TopLeft, 116, 14, 200, 32), "", 26, align: Anchor.Left).Its(out Label name),
-                Make.CoinPill(UiRect.At(Anchor.TopLeft, 116, 50, 188, 50), out var coins),
+                Make.Picture(
+                    "NamePlate",
+                    UiRect.At(Anchor.TopLeft, 150, 16, 132, 44),
+                    Theme.Sheet(Palette.Sky),
+                    Make.Text("Name", UiRect.Fill(12, 3, 12, 9), "", 23).Its(out Label name)),
+                Make.CoinPill(UiRect.At(Anchor.TopLeft, 116, 52, 178, 50), out var coins),
                 Make.Tile("Store", Left(0), Palette.Orange, Icons.Cart, "STORE", () => Controller.StorePanelEnable(SceneController.PacksTab), Key.B),
                 Make.Tile("BackHome", Left(1), Theme.Plain, Icons.Home, "BASE", () => Controller.BackHome(), Key.H),
                 Make.Tile("FreeCoins", Left(2), Theme.Ad, Icons.Coin, $"+{Money(freeCoins)}", () => Controller.GetFreeCoins(freeCoins))
@@ -48,7 +52,7 @@ internal sealed class Hud : PlayView
     }
 
     /// <summary>The middle of the coin beside the balance, from the top left corner of the canvas.</summary>
-    public static Vector2 Purse => new(141, 75);
+    public static Vector2 Purse => new(141, 77);
 
     public SceneObject Root { get; }
 
@@ -81,10 +85,11 @@ internal sealed class Hud : PlayView
     private static SceneObject HitButton(out Image weapon) => Make.Button(
             "Hit",
             UiRect.At(Anchor.BottomRight, -Edge, -Edge, 150, 150),
-            Theme.RoundFace(Palette.Coral),
+            Theme.RoundFace(Palette.Orange),
             null,
-            Key.F,
+            Key.None,
             Icon(0.82f, -14, out weapon),
             Make.Text("Label", UiRect.Bottom(16, 30), "HIT", 26))
+        .OnKey(Key.F, Anchor.TopRight, -4, 2, 36)
         .With(new ButttonClick { buttonType = StaticVariables.ButtonType.PlayerHit_Button });
 }

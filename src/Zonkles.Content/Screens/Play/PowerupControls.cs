@@ -29,7 +29,7 @@ internal sealed class PowerupControls
         Countdown = Make.Picture(
                 $"{name}Countdown",
                 UiRect.At(Anchor.TopRight, -16, 120 + (row * 58), 116, 48),
-                Theme.Pill(Theme.Glass),
+                Theme.Pill(Palette.Navy),
                 Make.Picture("Icon", UiRect.At(Anchor.Left, -6, 0, 58, 58), icon))
             .With(new PopIn()).Hidden()
             .Add(new Label { Size = 30, Outline = Palette.Ink, Alignment = new Vector2(0.76f, 0.5f) });

@@ -32,9 +32,7 @@ internal sealed class TrapControls : PlayView
 
     public IReadOnlyList<SceneObject> StoreCards { get; } = [.. Enumerable.Range(0, Kinds.Length).Select(StoreCard)];
 
-    private static SceneObject BarButton(int kind)
-    {
-        var button = Make.Button(
+    private static SceneObject BarButton(int kind) => Make.Button(
             $"Trap{kind + 1}",
             UiRect.At(Anchor.BottomRight, -16, -AboveHitButton - ((Kinds.Length - 1 - kind) * TileStep), 84, 84),
             Theme.Face(Palette.Teal),
@@ -42,17 +40,14 @@ internal sealed class TrapControls : PlayView
             Key.None,
             Make.Picture("Picture", UiRect.Fill(8, 6, 8, 14), Pictures[kind]),
             Make.Text("Count", UiRect.Bottom(8, 26, 9), "", 22, align: Anchor.Right),
-            Make.Picture("Selected", UiRect.Fill(-5), Theme.Frame(Palette.Lemon)).Hidden(),
-            Make.KeyCap(Kinds[kind].Key, Anchor.TopLeft, -7, -5));
-        button.Get<Button>().Key = Kinds[kind].Key;
-        return button;
-    }
+            Make.Picture("Selected", UiRect.Fill(-5), Theme.Frame(Palette.Lemon)).Hidden())
+        .OnKey(Kinds[kind].Key, Anchor.TopLeft, -7, -5);
 
     private static SceneObject StoreCard(int kind) => Make.Panel(
         $"TrapCard{kind + 1}",
         new UiRect(),
         Palette.Teal,
-        Make.Picture("Count", UiRect.Top(212, 32, 60), Theme.Pill(Theme.Glass), Make.Text("Label", UiRect.Fill(12, 2, 12, 2), "", 19)),
+        Make.Picture("Count", UiRect.Top(212, 32, 60), Theme.Pill(Palette.Navy), Make.Text("Label", UiRect.Fill(12, 2, 12, 2), "", 19)),
         Cards.Showcase(UiRect.Top(50, 156, 14), Pictures[kind]),
         Cards.Price(UiRect.Bottom(76, 56, 14), () => Controller.BuyTrap(kind + 1), 26),
         Cards.WatchAd(UiRect.Bottom(16, 56, 14), () => Controller.GetTrap(kind + 1), 24, "WATCH AD"),
