@@ -17,14 +17,12 @@ public static class Cards
 
     public static Vector2 GoodSize => new(172, 300);
 
-    public static Vector2 PackSize => new(222, 400);
-
     /// <summary>A character or a weapon, with the children of <see cref="GoodCard"/>. Its price buys it, as the card itself does.</summary>
     public static SceneObject Good(
         string name, string title, Picture picture, Action select, Action watchAd, Action? buy = null, string caption = "", CardLayout? layout = null)
     {
         layout ??= CardLayout.Tall;
-        var padlock = Make.Picture("Padlock", UiRect.At(Anchor.TopRight, 0, 4, 34, 34), Icons.Lock).Hidden();
+        var padlock = Make.Picture("Padlock", UiRect.At(Anchor.TopLeft, 3, 4, 32, 32), Icons.Lock).Hidden();
         var showcase = Showcase(layout.Showcase(), picture).WithChildren(Make.Text("Caption", UiRect.Bottom(3, 22, 6), caption, 17));
         var selectHint = Make.Text("Select", layout.InColumn(UiRect.Bottom(36, 44, 14)), "SELECT", 24);
         return Make.Button(

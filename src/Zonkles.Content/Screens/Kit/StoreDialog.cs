@@ -22,7 +22,7 @@ public sealed class StoreDialog
         (SceneObject Page, Picture Icon)[] departments =
         [
             (Make.Grid("Packs", packCards.Count, new Vector2(222, CardHeight), 10, packCards), Icons.Gift),
-            (Make.Grid("Characters", characterCards.Count, new Vector2(148, CardHeight), 7, characterCards), Icons.Person),
+            (Make.Grid("Characters", characterCards.Count, new Vector2(150, 380), 6, characterCards), Icons.Person),
             .. further,
         ];
         Pages = [.. departments.Select(department => department.Page)];
