@@ -2,6 +2,7 @@ using Zonkles.Content.Catalog;
 using Zonkles.Content.Screens.Kit;
 using Zonkles.Content.Screens.Play;
 using Zonkles.Content.Templates.Attractions;
+using Zonkles.Content.Templates.World;
 using Zonkles.Core;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Locomotion;
@@ -125,7 +126,11 @@ public static class GamePlayScene
 
         // The screen comes first, so that it is running by the time that the controller fills it in.
         return new SceneObject(StaticVariables.GamePlayScene).WithChildren(
-            screen, controller.highGlobalProfile, controller.lowGlobalProfile, new SceneObject("Controller").With(controller));
+            screen,
+            WorldLighting.Build(),
+            controller.highGlobalProfile,
+            controller.lowGlobalProfile,
+            new SceneObject("Controller").With(controller));
     }
 
     private static SceneObject Message(string name, int row, Rgba color) => Make.Panel(

@@ -1,5 +1,6 @@
 using Zonkles.Content.Models.World;
 using Zonkles.Content.Sounds;
+using Zonkles.Content.Templates.Attractions;
 using Zonkles.Engine.Animation;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Navigation;
@@ -60,8 +61,8 @@ internal static class BaseTemplate
                 new SceneObject("Upstairs").At(0, Terrace + 3, Front - Wall, 180).With(countdowns[2])),
             spots = new SceneObject("Spots").WithChildren(Spots.Select((_, number) => Spot(number, models, pads))),
             aiHolder = new SceneObject("Characters").At(0, 0, 2.5f),
-            punchTrap = new SceneObject("Punch") { Active = false },
-            hammerTrap = new SceneObject("Hammer") { Active = false },
+            punchTrap = TrapTemplates.BuildPunch().At(0, 0, Front - Wall),
+            hammerTrap = TrapTemplates.BuildHammer().At(0, 0, Front - Wall),
         };
 
         var root = Fixtures.Scenery("Base", models.Shell).At(site).WithSolids([.. Walls, .. Slabs]).With(home).WithChildren([

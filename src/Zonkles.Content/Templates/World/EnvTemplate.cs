@@ -1,4 +1,5 @@
 using Zonkles.Content.Models.World;
+using Zonkles.Content.Templates.Attractions;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Navigation;
 using Zonkles.Engine.Scenes;
@@ -33,7 +34,7 @@ public static class EnvTemplate
             enemySpawnPoints = new SceneObject("Bot spawns").WithChildren(
                 Bases.Skip(1).Select(site => new SceneObject("Bot spawn").At(site.Offset(0, BasePlan.Front + 2)))),
             characterTimerText = RampTemplate.Countdown(),
-            chestPrefab = () => new SceneObject("Chest"),
+            chestPrefab = WanderingChest.Build,
             textColors = NameColors,
             playerBaseInfo = bases[0],
             enemyBaseInfos = bases[1..],
