@@ -10,8 +10,17 @@ internal static class Faces
     public const float EyeYaw = 24;
     public const float EyePitch = -3;
 
+    /// <summary>Keeps a face readable when it is turned from the sun.</summary>
+    private const float FaceGlow = 0.22f;
+
     private static readonly Vector3 HairRadii = Skeleton.SkullRadii + new Vector3(0.035f);
     private static readonly Rgba Throat = Cherry.Darker(0.6f);
+
+    private static readonly Vector2[] GrinOutline =
+    [
+        new(-0.165f, 0.085f), new(-0.08f, 0.034f), new(0.08f, 0.034f), new(0.165f, 0.085f),
+        new(0.115f, -0.025f), new(0.045f, -0.068f), new(-0.045f, -0.068f), new(-0.115f, -0.025f),
+    ];
 
     /// <summary>Places what follows on the skull, facing outwards: degrees to the figure's left, degrees up, and how far clear of it.</summary>
     public static Sculptor.Placement OnSkull(this Sculptor s, float yaw, float pitch, float lift = 0, float roll = 0)
@@ -21,7 +30,8 @@ internal static class Faces
         return s.At(direction * (Skeleton.SkullRadii + new Vector3(lift)), rotation, Vector3.One);
     }
 
-    public static void Skull(this Sculptor s, Rgba color) => s.Ball(Vector3.Zero, Skeleton.SkullRadii, Paint.Shaded(color));
+    public static void Skull(this Sculptor s, Rgba color) =>
+        s.Ball(Vector3.Zero, Skeleton.SkullRadii, new Paint(color.Darker(0.05f), color.Lighter(0.08f), FaceGlow));
 
     /// <summary>Hair or a hood: a shell over the skull, tipped back so that it leaves the face free.</summary>
     public static void Scalp(this Sculptor s, Rgba color, float tipBack = 48, float degrees = 104)
@@ -29,6 +39,20 @@ internal static class Faces
         using var fitted = s.At(Vector3.Zero, Vector3.Zero, HairRadii);
         using var tipped = s.At(Vector3.Zero, new(-tipBack, 0, 0));
         s.Dome(Vector3.Zero, Vector3.One, Paint.Shaded(color), degrees);
+        var (reach, height) = MathF.SinCos(float.DegreesToRadians(degrees));
+        s.Lathe([new(reach * 0.85f, height * 0.85f), new(reach, height)], color.Darker(0.12f));
+    }
+
+    /// <summary>A row of locks that hang round the back of the head, over the hair, from a height in degrees.</summary>
+    public static void Locks(this Sculptor s, int count, float spread, float pitch, Vector3 radii, Paint paint)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float across = (2f * i / (count - 1)) - 1;
+            using var placed = s.OnSkull(180 + (across * spread), pitch, 0.03f, roll: across * 14);
+            using var hanging = s.At(Vector3.Zero, new Vector3(172, 0, 0), radii);
+            s.Lathe([new(0, -1), new(0.85f, -0.5f), new(0.95f, 0), new(0.55f, 0.6f), new(0, 1.1f)], paint);
+        }
     }
 
     /// <summary>A lock of hair or a marking that lies on the skull.</summary>
@@ -97,10 +121,11 @@ internal static class Faces
     public static void Grin(this Sculptor s, int fangs = 0, float lift = 0)
     {
         using var placed = s.OnSkull(2, -29, lift - 0.016f, roll: 7);
-        s.Slab([new(-0.145f, 0.05f), new(0, 0.028f), new(0.145f, 0.05f), new(0.085f, -0.065f), new(-0.085f, -0.065f)], 0.044f, Throat);
+        s.Slab(GrinOutline, 0.044f, Throat);
+        s.Spot(new(0, -0.042f, 0.02f), new(0.05f, 0.022f, 0.008f), Coral);
         if (fangs == 0)
         {
-            s.Box(new(0, 0.008f, 0.02f), new(0.19f, 0.04f, 0.016f), Paint.Glowing(Snow, 0.4f), 0.008f);
+            s.Box(new(0, 0.016f, 0.02f), new(0.19f, 0.036f, 0.016f), Paint.Glowing(Snow, 0.4f), 0.008f);
         }
 
         for (int i = 0; i < fangs; i++)

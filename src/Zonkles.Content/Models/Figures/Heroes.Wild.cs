@@ -40,15 +40,24 @@ public static partial class Heroes
         s.Skull(Rust);
         s.Mirrored(() =>
         {
-            s.Patch(42, -27, 22, new(0.15f, 0.085f, 0.04f), Cream);
             s.Patch(22, 23, -12, new(0.05f, 0.03f, 0.026f), Cream);
-            s.Cone(new(0.31f, -0.12f, 0.06f), new(0.52f, -0.13f, 0.02f), 0.09f, Cream);
-            s.Cone(new(0.27f, -0.19f, 0.06f), new(0.45f, -0.26f, 0.03f), 0.08f, Cream);
+            s.Cone(new(0.3f, -0.09f, 0), new(0.52f, -0.13f, 0), 0.11f, Rust);
+            s.Cone(new(0.26f, -0.18f, 0.03f), new(0.46f, -0.27f, 0.02f), 0.09f, Cream);
         });
-        s.Patch(0, -24, 0, new(0.135f, 0.1f, 0.075f), Cream);
-        s.Egg(new(0, -0.1f, 0.405f), new(0.046f, 0.032f, 0.03f), Ink);
-        using var lower = s.At(new(0, -0.015f, 0));
-        s.Smile(Ink, lift: 0.058f);
+        using (s.At(Vector3.Zero, Vector3.Zero, Skeleton.SkullRadii + new Vector3(0.012f)))
+        using (s.At(Vector3.Zero, new(165, 0, 0)))
+        {
+            s.Dome(Vector3.Zero, Vector3.One, Paint.Glowing(Cream, 0.3f), degrees: 60);
+        }
+
+        s.Patch(0, -17, 0, new(0.1f, 0.062f, 0.085f), Paint.Glowing(Cream, 0.3f));
+        s.Egg(new(0, -0.085f, 0.415f), new(0.044f, 0.032f, 0.03f), Ink);
+        using (s.At(Vector3.Zero, new(4, 0, 0)))
+        {
+            s.OpenSmile(lift: 0.016f);
+        }
+
+        s.Locks(3, 20, 12, new(0.045f, 0.12f, 0.02f), Gold);
     }
 
     private static void CubScarf(Sculptor s)
@@ -140,6 +149,7 @@ public static partial class Heroes
         s.Blush(Pink);
         s.OpenSmile();
         s.Scalp(Lilac, tipBack: 50, degrees: 98);
+        s.Locks(5, 60, -14, new(0.13f, 0.2f, 0.07f), new Paint(Pink, Lilac));
         s.Mirrored(() =>
         {
             s.Patch(24, 38, 14, new(0.18f, 0.08f, 0.055f), Lilac);

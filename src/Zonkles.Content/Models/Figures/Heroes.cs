@@ -57,6 +57,8 @@ public static partial class Heroes
         s.Patch(2, 38, 28, new(0.16f, 0.085f, 0.065f), Auburn);
         s.Patch(38, 33, -35, new(0.14f, 0.08f, 0.06f), Auburn);
         s.Mirrored(() => s.Patch(70, 10, 0, new(0.06f, 0.13f, 0.05f), Auburn));
+        s.Locks(5, 56, -24, new(0.11f, 0.15f, 0.05f), Auburn.Darker(0.06f));
+        s.Locks(4, 48, 8, new(0.13f, 0.16f, 0.05f), Auburn.Mix(Gold, 0.12f));
     }
 
     private static void ScampTufts(Sculptor s)
@@ -154,7 +156,7 @@ public static partial class Heroes
 
     private static void DinoTail(Sculptor s)
     {
-        s.Tube([new(0, 0, 0.08f), new(0, -0.13f, -0.2f), new(0, -0.16f, -0.42f), new(0, -0.05f, -0.6f)], 0.17f, Paint.Shaded(Grass), 0.035f);
+        s.Tube([new(0, 0.02f, 0.1f), new(0, -0.12f, -0.2f), new(0, -0.16f, -0.42f), new(0, -0.05f, -0.6f)], 0.17f, Paint.Shaded(Grass), 0.035f);
         DinoPlate(s, new(0, -0.02f, -0.22f), -20, 0.7f);
         DinoPlate(s, new(0, -0.08f, -0.4f), 5, 0.55f);
     }

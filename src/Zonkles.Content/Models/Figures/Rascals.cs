@@ -74,15 +74,19 @@ public static class Rascals
     private static void PirateHat(Sculptor s)
     {
         using var worn = s.At(new(0, 0.24f, 0), new(-10, 0, 6));
-        s.Dome(Vector3.Zero, new(0.36f, 0.26f, 0.31f), Paint.Shaded(Cherry));
-        s.BothFaces(() =>
+        s.Dome(Vector3.Zero, new(0.36f, 0.3f, 0.33f), Paint.Shaded(Cherry));
+
+        // Three turned-up brims meet in corners, one of which points backwards.
+        Vector2[] brim =
+            [new(-0.6f, 0), new(0.6f, 0), new(0.58f, 0.13f), new(0.3f, 0.17f), new(0, 0.36f), new(-0.3f, 0.17f), new(-0.58f, 0.13f)];
+        s.Lathe([new(0, -0.01f), new(0.6f, -0.01f), new(0.6f, 0.03f), new(0, 0.03f)], Cherry.Darker(0.2f), sides: 3);
+        s.Around(3, _ =>
         {
-            using var brim = s.At(new(0, 0, 0.29f), new(-14, 0, 0));
-            Vector2[] outline = [new(-0.6f, -0.02f), new(0.6f, -0.02f), new(0.52f, 0.17f), new(0.28f, 0.2f), new(0.16f, 0.4f), new(-0.16f, 0.4f), new(-0.28f, 0.2f), new(-0.52f, 0.17f)];
-            s.Slab(outline, 0.05f, Gold);
-            using var felt = s.At(new(0, 0.012f, 0), scale: 0.88f);
-            s.Slab(outline, 0.09f, Paint.Shaded(Cherry));
-            s.Star(new(0, 0.19f, 0.045f), 0.12f, 0.03f, Snow);
+            using var side = s.At(new(0, -0.02f, 0.32f), new(8, 0, 0));
+            s.Slab(brim, 0.04f, Gold);
+            using var felt = s.At(new(0, 0.008f, 0), scale: 0.88f);
+            s.Slab(brim, 0.08f, Paint.Shaded(Cherry));
+            s.Star(new(0, 0.14f, 0.04f), 0.1f, 0.03f, Snow);
         });
     }
 
@@ -123,15 +127,17 @@ public static class Rascals
 
     private static void TomcatTail(Sculptor s)
     {
-        s.Tube([Vector3.Zero, new(-0.05f, -0.16f, -0.22f), new(-0.22f, -0.1f, -0.42f), new(-0.36f, 0.16f, -0.44f)], 0.055f, Orange, 0.065f);
-        s.Ball(new(-0.37f, 0.19f, -0.44f), 0.082f, Cream);
+        s.Tube([Vector3.Zero, new(0, -0.2f, -0.24f), new(0, -0.26f, -0.5f), new(0, -0.06f, -0.7f)], 0.055f, Orange, 0.065f);
+        s.Ball(new(0, -0.03f, -0.71f), 0.082f, Cream);
     }
 
     private static void ImpHead(Sculptor s)
     {
         s.Skull(Lilac);
         s.Scalp(Grape, tipBack: 50, degrees: 100);
-        s.Patch(0, 34, 0, new(0.08f, 0.13f, 0.05f), Grape);
+        s.Locks(5, 56, -18, new(0.12f, 0.17f, 0.05f), new Paint(Navy, Grape));
+        s.Patch(-14, 38, -35, new(0.14f, 0.07f, 0.05f), Grape);
+        s.Patch(14, 38, 35, new(0.14f, 0.07f, 0.05f), Grape);
         s.Grin(fangs: 2);
         s.Nose(Grape.Mix(Lilac, 0.5f));
         s.Mirrored(() =>

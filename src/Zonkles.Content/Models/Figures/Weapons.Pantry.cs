@@ -26,7 +26,7 @@ public static partial class Weapons
         s.Mirrored(() => s.Petal(new(0, 0.38f, 0.02f), 100, new(0.05f, 0.08f, 0.03f), Sky));
         using var sweet = s.At(new(0, 0.72f, 0));
         s.Puck(Vector3.Zero, 0.29f, 0.11f, Paint.Shaded(Berry));
-        s.BothFaces(() => s.Tube(Strokes.Trace(17, Swirl), 0.026f, new Paint(Lemon, Snow), 0.034f));
+        s.BothFaces(() => s.Tube(Strokes.Trace(s.Tolerance < 0.01f ? 37 : 17, Swirl), 0.026f, new Paint(Lemon, Snow), 0.034f));
 
         static Vector3 Swirl(float t) => new(0.24f * t * MathF.Sin(t * 14), 0.24f * t * MathF.Cos(t * 14), 0.045f);
     });
@@ -45,7 +45,9 @@ public static partial class Weapons
     public static readonly Model Fish = new(s =>
     {
         s.Egg(new(0, 0.55f, 0), new(0.21f, 0.43f, 0.11f), new Paint(Ocean, Sky));
-        s.Egg(new(-0.06f, 0.55f, 0), new(0.165f, 0.35f, 0.1f), Ice);
+        s.Egg(new(0, 0.66f, 0), new(0.212f, 0.03f, 0.116f), Ice);
+        s.Egg(new(0, 0.36f, 0), new(0.196f, 0.03f, 0.108f), Ice);
+        s.Slab([new(-0.15f, 0.56f), new(-0.3f, 0.38f), new(-0.13f, 0.34f)], 0.04f, Orange);
         s.Capsule(new(0, -0.04f, 0), new(0, 0.25f, 0), 0.04f, Ocean, 0.075f);
         s.Slab([new(0, 0.04f), new(-0.22f, -0.24f), new(0, -0.15f), new(0.22f, -0.24f)], 0.05f, Orange);
         s.Slab([new(0.15f, 0.72f), new(0.33f, 0.52f), new(0.29f, 0.32f), new(0.12f, 0.34f)], 0.04f, Orange);

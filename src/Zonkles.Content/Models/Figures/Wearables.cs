@@ -67,14 +67,22 @@ public static partial class Wearables
 
     public static readonly Model RanchHat = Hat(0.24f, 0, s =>
     {
-        s.Egg(Vector3.Zero, new(0.5f, 0.035f, 0.56f), Wood);
-        s.Post(0, 0.08f, 0.35f, Cherry, 0.335f);
-        s.Mirrored(() =>
+        Vector3[] rim = Strokes.Trace(17, t => Brim(t, 1));
+        s.Tube(rim, 0.025f, Cocoa);
+        foreach (int face in (ReadOnlySpan<int>)[1, -1])
         {
-            s.Tube([new(0.2f, 0, 0.5f), new(0.48f, 0.05f, 0.26f), new(0.56f, 0.08f, 0), new(0.48f, 0.05f, -0.26f), new(0.2f, 0, -0.5f)], 0.05f, Wood);
-            s.Dome(new(0.08f, 0.03f, 0), new(0.25f, 0.34f, 0.32f), Paint.Shaded(Wood));
-        });
+            s.Surface(16, 2, (i, ring) => new(Brim(face * i / 16f, 1 - (ring * 0.25f)), Vector3.UnitY * face, Wood));
+        }
+
+        s.Post(0, 0.08f, 0.35f, Cherry, 0.335f);
+        s.Mirrored(() => s.Dome(new(0.08f, 0.03f, 0), new(0.25f, 0.36f, 0.32f), Paint.Shaded(Wood)));
         s.Star(new(0, 0.1f, 0.34f), 0.09f, 0.04f, Gold);
+
+        static Vector3 Brim(float turns, float width)
+        {
+            var (x, z) = MathF.SinCos(turns * MathF.Tau);
+            return new(0.58f * width * x, 0.17f * MathF.Pow(x * width, 4), 0.6f * width * z);
+        }
     });
 
     public static readonly Model Headphones = new(s =>
