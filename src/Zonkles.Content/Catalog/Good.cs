@@ -29,6 +29,9 @@ public enum ItemSlot
     /// <summary>The plain look.</summary>
     Nothing,
     Hat,
+
+    /// <summary>On the head, but with room for a character's own ears, buns or aerial.</summary>
+    Wreath,
     Face,
     Back,
     Waist,
@@ -43,7 +46,7 @@ public sealed record ItemGood(int Id, string Name, int Price, int AdCount, ItemS
         Turn = Slot switch
         {
             ItemSlot.Back => new(-8, 165, 0),
-            ItemSlot.Hat or ItemSlot.Waist => new(24, -24, 0),
+            ItemSlot.Hat or ItemSlot.Wreath or ItemSlot.Waist => new(24, -24, 0),
             ItemSlot.Face => new(6, -6, 8),
             _ => new(8, -16, 0),
         },

@@ -13,7 +13,8 @@ internal static class Faces
     /// <summary>Keeps a face readable when it is turned from the sun.</summary>
     private const float FaceGlow = 0.22f;
 
-    private static readonly Vector3 HairRadii = Skeleton.SkullRadii + new Vector3(0.035f);
+    public static readonly Vector3 HairRadii = Skeleton.SkullRadii + new Vector3(0.035f);
+
     private static readonly Rgba Throat = Cherry.Darker(0.6f);
 
     private static readonly Vector2[] GrinOutline =
@@ -49,8 +50,8 @@ internal static class Faces
         for (int i = 0; i < count; i++)
         {
             float across = (2f * i / (count - 1)) - 1;
-            using var placed = s.OnSkull(180 + (across * spread), pitch, 0.03f, roll: across * 14);
-            using var hanging = s.At(Vector3.Zero, new Vector3(172, 0, 0), radii);
+            using var placed = s.OnSkull(180 + (across * spread), pitch, 0.018f, roll: across * 14);
+            using var hanging = s.At(Vector3.Zero, new Vector3(168, 0, 0), radii);
             s.Lathe([new(0, -1), new(0.85f, -0.5f), new(0.95f, 0), new(0.55f, 0.6f), new(0, 1.1f)], paint);
         }
     }
@@ -160,7 +161,7 @@ internal static class Faces
 
     public static void PointedEars(this Sculptor s, Rgba fur, Rgba lining, float height) => s.Mirrored(() =>
     {
-        using var placed = s.At(new(0.22f, 0.23f, -0.02f), new Vector3(0, 10, -24), new Vector3(1, height, 0.55f));
+        using var placed = s.At(new(0.26f, 0.19f, -0.02f), new Vector3(0, 8, -36), new Vector3(1, height, 0.55f));
         Vector2[] profile = [new(0.14f, 0), new(0.15f, 0.3f), new(0.1f, 0.66f), new(0.035f, 0.95f), new(0, 1)];
         s.Lathe(profile, new Paint(fur, fur.Darker(0.3f)));
         using var inner = s.At(new(0, 0.1f, 0.075f), scale: 0.68f);

@@ -13,7 +13,7 @@ public static partial class Heroes
         new Outfit(Rust, Rust, Cocoa, Cocoa, Rust, Cocoa, Cocoa) { Trim = Cream },
         (Joint.Skull, CubHead),
         (Joint.Eyes, s => s.BrightEyes(Leaf)),
-        (Joint.Crest, s => s.PointedEars(Rust, Cream, 0.36f)),
+        (Joint.Crest, CubQuiff),
         (Joint.Chest, CubScarf),
         (Joint.Back, s => s.Knot(new(0, 0.35f, -0.25f), Teal)),
         (Joint.Tail, CubTail));
@@ -38,6 +38,7 @@ public static partial class Heroes
     private static void CubHead(Sculptor s)
     {
         s.Skull(Rust);
+        s.PointedEars(Rust, Cream, 0.38f);
         s.Mirrored(() =>
         {
             s.Patch(22, 23, -12, new(0.05f, 0.03f, 0.026f), Cream);
@@ -57,7 +58,10 @@ public static partial class Heroes
             s.OpenSmile(lift: 0.016f);
         }
 
-        s.Locks(3, 20, 12, new(0.045f, 0.12f, 0.02f), Gold);
+        foreach (float yaw in (ReadOnlySpan<float>)[158, 180, 202])
+        {
+            s.Patch(yaw, 14, 0, new(0.04f, 0.12f, 0.03f), Gold);
+        }
     }
 
     private static void CubScarf(Sculptor s)
@@ -69,16 +73,24 @@ public static partial class Heroes
         s.Slab([new(-0.15f, 0.07f), new(0.15f, 0.07f), new(0, -0.14f)], 0.04f, Teal);
     }
 
+    private static void CubQuiff(Sculptor s)
+    {
+        s.Tube([new(0, 0.3f, 0.06f), new(0, 0.42f, 0.08f), new(0.06f, 0.49f, 0.14f)], 0.07f, new Paint(Rust, Gold), 0.012f);
+        s.Tube([new(-0.03f, 0.3f, 0.03f), new(-0.06f, 0.39f, 0.03f), new(-0.13f, 0.43f, 0.04f)], 0.055f, new Paint(Rust, Gold), 0.012f);
+    }
+
     private static void CubTail(Sculptor s)
     {
-        using var raised = s.At(Vector3.Zero, new(-68, 0, 0));
-        Vector2[] rings = [new(0.05f, -0.03f), new(0.125f, 0.14f), new(0.17f, 0.27f), new(0.185f, 0.38f), new(0.165f, 0.5f)];
+        // It hangs low and curls up at a distance, clear of whatever is worn on the back.
+        s.Capsule(Vector3.Zero, new(0.02f, -0.17f, -0.3f), 0.06f, Paint.Shaded(Rust), 0.14f);
+        using var raised = s.At(new(0.02f, -0.17f, -0.3f), new(-58, -38, 0));
+        Vector2[] rings = [new(0.135f, 0), new(0.17f, 0.1f), new(0.175f, 0.19f), new(0.155f, 0.28f)];
         for (int i = 0; i + 1 < rings.Length; i++)
         {
             s.Lathe([rings[i], rings[i + 1]], i % 2 == 0 ? Rust : Gold);
         }
 
-        s.Lathe([rings[^1], new(0.115f, 0.61f), new(0.05f, 0.69f), new(0, 0.73f)], Cream);
+        s.Lathe([rings[^1], new(0.11f, 0.38f), new(0.05f, 0.46f), new(0, 0.5f)], Cream);
     }
 
     private static void RobotHead(Sculptor s)

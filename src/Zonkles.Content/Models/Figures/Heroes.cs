@@ -57,8 +57,8 @@ public static partial class Heroes
         s.Patch(2, 38, 28, new(0.16f, 0.085f, 0.065f), Auburn);
         s.Patch(38, 33, -35, new(0.14f, 0.08f, 0.06f), Auburn);
         s.Mirrored(() => s.Patch(70, 10, 0, new(0.06f, 0.13f, 0.05f), Auburn));
-        s.Locks(5, 56, -24, new(0.11f, 0.15f, 0.05f), Auburn.Darker(0.06f));
-        s.Locks(4, 48, 8, new(0.13f, 0.16f, 0.05f), Auburn.Mix(Gold, 0.12f));
+        s.Locks(4, 50, -24, new(0.13f, 0.15f, 0.055f), Auburn.Darker(0.06f));
+        s.Locks(3, 38, 8, new(0.15f, 0.17f, 0.055f), Auburn);
     }
 
     private static void ScampTufts(Sculptor s)
@@ -92,6 +92,7 @@ public static partial class Heroes
         ChildFace(s, Toffee, Ink);
         s.HumanEars(Toffee);
         s.Scalp(Berry, tipBack: 54, degrees: 106);
+        s.Tube(Strokes.Trace(6, t => Parting(float.Lerp(100, -50, t))), 0.012f, Berry.Darker(0.3f));
         s.Mirrored(() =>
         {
             s.Patch(26, 36, -24, new(0.2f, 0.095f, 0.065f), Berry);
@@ -99,6 +100,8 @@ public static partial class Heroes
             s.Ball(new(0.41f, -0.15f, 0.04f), 0.03f, Gold);
             s.Tube([new(0.26f, -0.14f, -0.2f), new(0.42f, -0.22f, -0.24f), new(0.5f, -0.38f, -0.22f)], 0.11f, Paint.Shaded(Berry), 0.03f);
         });
+
+        static Vector3 Parting(float pitch) => new Vector3(0, float.SinPi(pitch / 180), -float.CosPi(pitch / 180)) * Faces.HairRadii;
     }
 
     private static void GardenerBuns(Sculptor s) => s.Mirrored(() =>

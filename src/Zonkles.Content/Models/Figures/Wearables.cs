@@ -128,7 +128,12 @@ public static partial class Wearables
         });
     });
 
-    public static readonly Model Halo = Hat(0.55f, 8, s => s.Torus(Vector3.Zero, 0.28f, 0.045f, new Paint(Gold, Lemon, 0.9f)));
+    public static readonly Model Halo = Hat(0.7f, 0, s =>
+    {
+        using var tipped = s.At(new(0, 0, 0.08f), new(-8, 0, 6));
+        s.Torus(Vector3.Zero, 0.29f, 0.048f, new Paint(Gold, Lemon, 0.9f));
+        s.Around(3, _ => s.Star(new(0, 0.01f, 0.33f), 0.09f, 0.04f, Paint.Glowing(Snow)));
+    });
 
     public static readonly Model Crown = Hat(0.29f, -7, Coronet);
 

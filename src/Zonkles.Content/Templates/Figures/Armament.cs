@@ -15,8 +15,8 @@ internal sealed class Armament(Contestant figure, Rig rig) : Component, IFrameUp
 {
     public static readonly Vector3 InReach = new(0, 1, 1.05f);
 
-    private const float StreakSeconds = 0.2f;
-    private const float StreakTilt = -18;
+    private const float StreakSeconds = 0.24f;
+    private const float StreakTilt = -26;
 
     private static readonly Vector3 OutOfReach = new(0, -100, 0);
 

@@ -13,14 +13,14 @@ internal static class FigureEffects
         Colors = [Cream.WithAlpha(0.75f), Snow.WithAlpha(0.75f)],
         Burst = 2,
         Life = 0.4f,
-        Size = 0.3f,
-        EndScale = 0.1f,
+        Size = 0.42f,
+        EndScale = 0.25f,
         Volume = new(0.2f, 0.02f, 0.1f),
         Velocity = new(0, 0.6f, 0),
         Scatter = 0.5f,
     };
 
-    public static readonly ParticleStyle Touchdown = Footfall with { Burst = 9, Size = 0.4f, Scatter = 3, Drag = 5 };
+    public static readonly ParticleStyle Touchdown = Footfall with { Burst = 9, Size = 0.5f, Scatter = 3, Drag = 5 };
 
     public static readonly ParticleStyle Dizziness = new()
     {
@@ -90,16 +90,17 @@ internal static class FigureEffects
         Twinkle with { Colors = [Sky, Lemon, Snow], Size = 0.8f, Scatter = 9, Drag = 5 },
     ];
 
-    /// <summary>The streak that a weapon leaves: a flat crescent that fades from its tip, on the figure's left, back to its right.</summary>
+    /// <summary>The streak that a weapon leaves: a crescent that fades from its tip, on the figure's left, back to its right.</summary>
     public static readonly Model Streak = new(s =>
     {
         const int Pieces = 14;
         s.Surface(Pieces, 1, (piece, edge) =>
         {
             float along = piece / (float)Pieces;
-            float radius = 1.45f - (edge * 0.65f * MathF.Sin(along * along * 2.9f));
+            float radius = 1.7f - (edge * 0.9f * MathF.Sin(along * along * 2.9f));
             var direction = Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(float.Lerp(-110, 30, along)));
-            return new SurfacePoint(direction * radius, Vector3.UnitY, Snow.WithAlpha(along * (edge == 0 ? 0.95f : 0.25f)), Glow: 1);
+            var dished = (direction * radius) + (Vector3.UnitY * (radius - 1.4f) * 0.45f);
+            return new SurfacePoint(dished, Vector3.UnitY, Snow.WithAlpha(MathF.Sqrt(along) * (edge == 0 ? 1 : 0.3f)), Glow: 1);
         });
     });
 

@@ -1,4 +1,5 @@
 using Zonkles.Content.Templates.Figures.Motions;
+using Zonkles.Engine.Animation;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Locomotion;
 using Zonkles.Engine.Navigation;
@@ -15,6 +16,7 @@ internal sealed class Footwork(Contestant figure) : Component, IFrameUpdate
 
     private ThirdPersonController? controller;
     private NavAgent? agent;
+    private Ragdoll? ragdoll;
     private bool isAirborne;
 
     public required ParticleEffect Footfall { get; init; }
@@ -35,6 +37,7 @@ internal sealed class Footwork(Contestant figure) : Component, IFrameUpdate
         var animator = figure.animator;
         animator.SetFlag(Gaits.Carrying, figure.overHeadAI is not null);
         animator.SetNumber(Gaits.Speed, controller?.Speed ?? agent!.Velocity.Length());
+        animator.SetNumber(Gaits.Rising, 1 - ragdoll!.Recovery);
         if (controller is not null)
         {
             FollowJump(controller.IsGrounded, controller.Velocity.Y);
@@ -43,7 +46,8 @@ internal sealed class Footwork(Contestant figure) : Component, IFrameUpdate
         }
     }
 
-    protected override void OnCreate() => (controller, agent) = (Owner.Find<ThirdPersonController>(), Owner.Find<NavAgent>());
+    protected override void OnCreate() =>
+        (controller, agent, ragdoll) = (Owner.Find<ThirdPersonController>(), Owner.Find<NavAgent>(), Owner.Get<Ragdoll>());
 
     private void FollowJump(bool isGrounded, float climb)
     {

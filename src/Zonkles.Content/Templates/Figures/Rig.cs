@@ -53,13 +53,15 @@ public sealed class Rig
         HeadRadius = Skeleton.SkullRadii.Y,
     });
 
-    /// <summary>Undoes the squashing and stretching of whatever motion was cut short.</summary>
+    /// <summary>Undoes the squashing and stretching of whatever motion was cut short, and lays the weapon along the arm.</summary>
     public void Relax()
     {
         foreach (var joint in joints.AsSpan(0, (int)Joint.Tail))
         {
             joint.LocalScale = Vector3.One;
         }
+
+        this[Joint.Grip].LocalRotation = Rotations.FromEuler(180, 0, 0);
     }
 
     public SceneObject NewLook(string name, IReadOnlyDictionary<Joint, Model> parts) =>
@@ -97,7 +99,8 @@ public sealed class Rig
         worn.Add(new PCItemInfo { pcItemID = item.Id, pcItemType = PCItemType.includeItem });
         if (item.Slot != ItemSlot.Nothing)
         {
-            worn.Add(new Visual([new VisualPart(this[item.Slot is ItemSlot.Hat or ItemSlot.Face ? Joint.Skull : Joint.Chest], item.Model)]));
+            var joint = item.Slot is ItemSlot.Back or ItemSlot.Waist ? Joint.Chest : Joint.Skull;
+            worn.Add(new Visual([new VisualPart(this[joint], item.Model)]));
         }
 
         if (item.Slot is ItemSlot.Hat or ItemSlot.Back)

@@ -31,9 +31,10 @@ public static class Dances
         body.Crouch(10 + (7 * Wave(t * 5)) + (36 * ready) + (20 * hop), outward: 7 + (14 * hop));
         body.Squash((0.09f * ready) - (0.05f * hop));
         body[Joint.Hips].Shift.Y += 0.36f * hop;
-        body[Joint.Chest].Turn.Z = -6 * (1 - cheer);
-        body[Joint.Neck].Turn = new(-4 - (8 * cheer), 0, (-5 + (3 * Wave(t * 5))) * (1 - cheer));
-        body.Arm(Stance.Left, 14, float.Lerp(96 + (8 * Wave(t * 8)), 128, cheer), curl: float.Lerp(34 + (26 * Wave(t * 8)), 10, cheer));
+        body[Joint.Chest].Turn.Z = 7 * (1 - cheer);
+        body[Joint.Neck].Turn = new(-4 - (8 * cheer), 0, (6 + (3 * Wave(t * 5))) * (1 - cheer));
+        body.Arm(Stance.Left, 14, float.Lerp(100 + (7 * Wave(t * 8)), 128, cheer), curl: float.Lerp(38 + (22 * Wave(t * 8)), 10, cheer));
+        body[Joint.LeftArm].Shift.X = 0.04f;
         body.Arm(Stance.Right, 0, float.Lerp(44, 128, cheer), 15, curl: float.Lerp(-68, 10, cheer));
     }
 

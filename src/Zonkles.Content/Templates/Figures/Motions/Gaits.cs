@@ -14,6 +14,9 @@ public static class Gaits
     public const string Airborne = nameof(Airborne);
     public const string Carrying = nameof(Carrying);
 
+    /// <summary>How far a ragdoll still is from standing, from 1 down to 0.</summary>
+    public const string Rising = nameof(Rising);
+
     private const float FullSpeed = 7.5f;
     private const float LeastRunningSpeed = 0.5f;
     private const float TumbleSeconds = 5;
@@ -34,6 +37,9 @@ public static class Gaits
     /// <summary>Thrown by a trap: a somersault, a lie-down, a dizzy sit, and back on its feet just as the fall is over.</summary>
     public static readonly Motion Tumble = new("tumble", TumbleSeconds, PoseTumble) { Loops = false, FadeInSeconds = 0.08f };
 
+    /// <summary>The ragdoll blends into this, so the figure pulls its feet under itself and does not swing up like a plank.</summary>
+    private static readonly Motion Rise = new("rise", 1, PoseRise) { FadeInSeconds = 0 };
+
     private static readonly Motion Carry = new("carry", 0.84f, PoseCarry) { FadeInSeconds = 0.2f };
 
     private static readonly Motion Blink = new("blink", 3.7f, (phase, joints, _) =>
@@ -41,6 +47,7 @@ public static class Gaits
 
     public static Motion? Legs(Animator animator, Motion? current, float phase) =>
         animator.GetFlag(EnemyInfo.FellFlag) ? Tumble
+        : animator.GetFlag(Rising) ? Rise
         : animator.GetFlag(Airborne) ? Leap
         : animator.GetNumber(Speed) > LeastRunningSpeed ? Run
         : ReferenceEquals(current, Leap) || (ReferenceEquals(current, Land) && phase < 1) ? Land
@@ -86,8 +93,8 @@ public static class Gaits
         body[Joint.Chest].Turn = new(5 * effort, 20 * stride, 0);
         body[Joint.Neck].Turn = new((-11 * effort) + (3 * Wave(phase * 2)), -10 * stride, -3 * Wave(phase + 0.25f));
         body.Arm(Stance.Left, -58 * stride, 24, 65 - (20 * stride));
-        body.Arm(Stance.Right, 26 * stride, 30, 66, sweep: -16);
-        body.Wrist(0, 40);
+        body.Arm(Stance.Right, 22 * stride, 30, 60, sweep: -26);
+        body.Wrist(0, 46);
         body[Joint.Tail].Turn = new(10 * Wave((phase * 2) - 0.2f), 26 * Wave(phase - 0.2f), 0);
     }
 
@@ -115,6 +122,16 @@ public static class Gaits
         body.Squash(0.14f * give);
         body[Joint.Chest].Turn.X = 14 * give;
         body.Arm(Stance.Left, 2, 20 + (30 * give), 16);
+    }
+
+    private static void PoseRise(float phase, Span<JointPose> joints, Animator animator)
+    {
+        PoseIdle(0, joints, animator);
+        var body = new Stance(joints);
+        float low = Ramp(animator.GetNumber(Rising), -0.15f, 0.5f);
+        body.Crouch(9 + (80 * low), outward: 6 + (12 * low));
+        body[Joint.Chest].Turn.X = 48 * low;
+        body.Arm(Stance.Left, -20 * low, 20 + (25 * low), 16);
     }
 
     private static void PoseCarry(float phase, Span<JointPose> joints, Animator animator)
@@ -152,7 +169,7 @@ public static class Gaits
             float thigh = Keys(t, (0.8f, 40), (1, 75), (1.4f, 0), (2, 0), (2.5f, 78), (4.25f, 78), (4.55f, 95), (5, 9));
             float knee = Keys(t, (0.8f, 45), (1.4f, 6), (4.25f, 6), (4.55f, 95), (5, 12));
             body.Leg(side, thigh + (side * 30 * flail), knee, 6 + (12 * down));
-            body.Arm(side, -25 * sitting, 22 + (((70 - (55 * sitting)) * down) + (25 * flail)), 15);
+            body.Arm(side, 0, 22 + ((70 - (55 * sitting)) * down) + (25 * flail), 15 + (50 * Ramp(t, 2, 2.5f)));
         }
 
         body.Wrist(70 * down * (1 - sitting), 36);

@@ -57,13 +57,14 @@ public static class Swings
         var body = new Stance(joints);
         float t = (blow + 1) / 2;
         animator.SetNumber(Blow, blow);
-        body.Arm(Stance.Right, 0, float.Lerp(122, 62, t) + (4 * shake), float.Lerp(10, 12, t), sweep: float.Lerp(-25, 98, t));
-        body.Wrist(float.Lerp(112, 66, t), float.Lerp(-22, 4, t));
+        body.Arm(Stance.Right, 0, float.Lerp(124, 78, t) + (4 * shake), 10, sweep: float.Lerp(0, 102, t));
+        body.StretchArm(Stance.Right, 1.35f);
+        body.Wrist(float.Lerp(96, 66, t), float.Lerp(30, -2, t));
         if (!animator.GetFlag(Gaits.Carrying))
         {
             body.Arm(Stance.Left, float.Lerp(55, -40, t), 35, 60);
-            body[Joint.Chest].Turn = new(float.Lerp(-10, 14, t), float.Lerp(-34, 42, t), float.Lerp(-8, 4, t));
-            body[Joint.Neck].Turn = new(float.Lerp(6, -10, t), float.Lerp(28, -32, t), 0);
+            body[Joint.Chest].Turn = new(float.Lerp(-10, 14, t), float.Lerp(-24, 42, t), float.Lerp(-10, 4, t));
+            body[Joint.Neck].Turn = new(float.Lerp(6, -10, t), float.Lerp(20, -32, t), 0);
         }
     }
 }
