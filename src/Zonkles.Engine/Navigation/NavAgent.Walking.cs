@@ -111,19 +111,27 @@ public sealed partial class NavAgent
 
         foreach (var other in All)
         {
-            if (other == this || !other.KeepsApart || other.surface is null)
+            if (other != this && other.KeepsApart)
             {
-                continue;
+                StepOutOf(other.Owner.Position, other.Radius, seconds);
             }
+        }
 
-            var away = place.Position - other.place.Position;
-            float overlap = Radius + other.Radius - away.Length();
-            if (overlap > 0)
-            {
-                // Each gives way to its right as well, or two that meet head-on would push at each other for ever.
-                var apart = away.Flat().Direction() + (Vector3.Cross(drive.Direction(), Vector3.UnitY) / 2);
-                Shift((apart == Vector3.Zero ? Vector3.UnitX : apart) * MathF.Min(overlap, ElbowSpeed * seconds));
-            }
+        foreach (var obstacle in NavObstacle.All)
+        {
+            StepOutOf(obstacle.Owner.Position, obstacle.Radius, seconds);
+        }
+    }
+
+    private void StepOutOf(Vector3 center, float radius, float seconds)
+    {
+        var away = place.Position - center;
+        float overlap = Radius + radius - away.Length();
+        if (overlap > 0)
+        {
+            // Each gives way to its right as well, or two that meet head-on would push at each other for ever.
+            var apart = away.Flat().Direction() + (Vector3.Cross(drive.Direction(), Vector3.UnitY) / 2);
+            Shift((apart == Vector3.Zero ? Vector3.UnitX : apart) * MathF.Min(overlap, ElbowSpeed * seconds));
         }
     }
 }

@@ -3,6 +3,7 @@ using Zonkles.Content.Sounds;
 using Zonkles.Content.Templates.Attractions;
 using Zonkles.Content.Templates.Figures.Motions;
 using Zonkles.Engine.Locomotion;
+using Zonkles.Engine.Navigation;
 using Zonkles.Engine.Scenes;
 using Zonkles.Game.Common;
 using Zonkles.Game.Gameplay.Avatar;
@@ -25,7 +26,7 @@ public static class AvatarTemplate
         var looks = new SceneObject("Looks").WithChildren(characters, trim, items);
         var camera = FollowCamera.Build();
         root.Tag = PlayerInfo.Tag;
-        root.WithChildren(looks, camera.Owner);
+        root.With(new NavObstacle(Skeleton.Radius)).WithChildren(looks, camera.Owner);
 
         var avatar = new PlayerInfo
         {
