@@ -27,6 +27,25 @@ public partial class Driver
     /// <summary>Clicks an object, after scrolling it into view. Fails if it is hidden or covered; a disabled one just does nothing.</summary>
     public void Click(SceneObject target) => ClickAt(Reach(target));
 
+    /// <summary>Clicks an object if it can be clicked at this very moment, and tells whether it could.</summary>
+    public bool TryClick(SceneObject target)
+    {
+        if (!InputTargets.CanOperate(target))
+        {
+            return false;
+        }
+
+        ScrollTo(target);
+        var middle = Placement.Of(target).ScreenBox.Center;
+        bool isUncovered = InputTargets.At(middle) == target;
+        if (isUncovered)
+        {
+            ClickAt(middle);
+        }
+
+        return isUncovered;
+    }
+
     public void ClickAt(Vector2 pixel)
     {
         PointerDown(pixel);

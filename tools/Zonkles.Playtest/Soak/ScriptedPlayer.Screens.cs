@@ -1,0 +1,109 @@
+using Zonkles.Core;
+using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Scenes;
+using Zonkles.Engine.Ui;
+using Zonkles.Game.FrontEnd;
+using Zonkles.Game.Gameplay.Controller;
+
+namespace Zonkles.Playtest.Soak;
+
+// Stores, panels, ads and the way between the scenes.
+public sealed partial class ScriptedPlayer
+{
+    private const float LongestDetour = 180;
+    private const float Glance = 0.4f;
+    private const int ClicksPerBrowse = 5;
+
+    private static bool CanPlay => GamePlayManager.instance is { gameplayPanel.Active: true } && !InputTargets.IsWorldBlocked;
+
+    /// <summary>Leaves play by the pause panel, and looks round the menu's store if the way back leads past it.</summary>
+    public void Leave()
+    {
+        var left = Game;
+        bool toMenu = whim.Int(0, 3) > 0;
+        driver.Press(Key.Escape);
+        driver.Run(Glance);
+        if (driver.FindButton(toMenu ? "Menu" : "Restart") is not { } exit || !driver.TryClick(exit.Owner))
+        {
+            return;
+        }
+
+        ClickThrough(() => left.IsDestroyed);
+        if (toMenu)
+        {
+            ClickThrough(() => Stage.SceneName == StaticVariables.MainMenuScene && CanClick("Store"));
+            driver.Run(Glance);
+            driver.TryClick(driver.FindButton("Store")!.Owner);
+            Browse(MainMenuManager.instance!.storePanel);
+        }
+    }
+
+    private bool CanClick(string buttonName) => driver.FindButton(buttonName) is { } button && InputTargets.CanOperate(button.Owner);
+
+    private void GetBackToPlay() => ClickThrough(() => CanPlay);
+
+    /// <summary>Accepts, sits out or closes whatever is in the way until something holds.</summary>
+    private void ClickThrough(Func<bool> isThere)
+    {
+        for (double end = Clock.RealNow + LongestDetour; !isThere(); driver.Run(Glance))
+        {
+            if (Clock.RealNow > end)
+            {
+                throw new TimeoutException($"There is no way on from '{Stage.SceneName}': {string.Join(" | ", driver.VisibleTexts())}");
+            }
+
+            // Escape would give up an ad's reward, so it is pressed at one only now and then.
+            if (InputTargets.For(Key.Enter) is not null)
+            {
+                driver.Press(Key.Enter);
+            }
+            else if (InputTargets.For(Key.Escape) is not null && (!App.Current.IsHeld || whim.Int(0, 100) == 0))
+            {
+                driver.Press(Key.Escape);
+            }
+        }
+    }
+
+    private void Shop()
+    {
+        driver.Press(Key.B);
+        BrowseStore();
+    }
+
+    private void BrowseStore() => Browse(Game.storePanel);
+
+    private void BuyTrap(int kind)
+    {
+        driver.Press(Key.B);
+        driver.Run(Glance);
+        driver.TryClick(Game.storePanelSelectionBtns[GamePlayManager.TrapsTab]);
+        driver.Run(Glance);
+        driver.TryClick(Game.storeTrapsBtns[kind][TrapCard.Price]);
+        GetBackToPlay();
+    }
+
+    /// <summary>Clicks a few of a panel's buttons at random, and sees each through to its end.</summary>
+    private void Browse(SceneObject panel)
+    {
+        tally.Count(Tally.ByPlayer, "Browsed");
+        for (int click = 0; click < ClicksPerBrowse && panel.ActiveInScene; click++)
+        {
+            driver.Run(Glance);
+            if (Any(Operable()) is { } button && driver.TryClick(button.Owner))
+            {
+                driver.Run(Glance);
+            }
+
+            ClickThrough(() => !panel.ActiveInScene || Operable().Any());
+        }
+
+        IEnumerable<Button> Operable() =>
+            panel.FindInTree<Button>().Where(button => button.IsRunning && InputTargets.CanOperate(button.Owner));
+    }
+
+    private void Pause()
+    {
+        driver.Press(Key.Escape);
+        driver.Run(whim.Float(Glance, 5));
+    }
+}

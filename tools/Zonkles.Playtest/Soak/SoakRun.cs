@@ -1,0 +1,42 @@
+using Zonkles.Engine.Hosting;
+using Zonkles.Playtest.Headless;
+
+namespace Zonkles.Playtest.Soak;
+
+/// <summary>One game from its first start: a scripted player plays, leaves and comes back, while a watchdog looks on.</summary>
+public sealed class SoakRun
+{
+    private readonly Driver driver;
+    private readonly ScriptedPlayer player;
+
+    public SoakRun(int seed)
+    {
+        driver = Driver.StartGame(host: new HeadlessHost { Seed = seed });
+        Tally = new Tally();
+        player = new ScriptedPlayer(driver, Tally, seed);
+        driver.FramePassed += Tally.NoteFrame;
+        driver.FramePassed += new Watchdog().NoteFrame;
+    }
+
+    public Tally Tally { get; }
+
+    /// <summary>Long enough by default for the watchdog to notice a bot that is stuck.</summary>
+    public TimeSpan Visit { get; init; } = TimeSpan.FromMinutes(10);
+
+    /// <summary>Throws when an invariant breaks.</summary>
+    public void Play(TimeSpan length)
+    {
+        while (Clock.RealNow < length.TotalSeconds)
+        {
+            player.Play(Math.Min(Visit.TotalSeconds, length.TotalSeconds - Clock.RealNow));
+            if (Clock.RealNow < length.TotalSeconds)
+            {
+                player.Leave();
+            }
+
+            // The host remembers everything, which over hours would be mistaken for a leak.
+            driver.Host.LogEntries.Clear();
+            driver.Host.PlayedClips.Clear();
+        }
+    }
+}
