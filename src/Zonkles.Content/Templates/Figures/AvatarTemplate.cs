@@ -1,4 +1,5 @@
 using Zonkles.Content.Catalog;
+using Zonkles.Content.Models.Figures;
 using Zonkles.Content.Sounds;
 using Zonkles.Content.Templates.Attractions;
 using Zonkles.Content.Templates.Figures.Motions;
