@@ -8,6 +8,7 @@ using Zonkles.Core.Behaviours;
 using Zonkles.Engine.Audio;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Scenes;
+using Zonkles.Engine.Ui;
 using Zonkles.Game.FrontEnd;
 using static Zonkles.Content.Screens.Menu.MenuKit;
 
@@ -26,6 +27,7 @@ public static class MainMenuScene
             Cards.AllPacks(pack => Controller.Purchase_IAP_Btn(pack), coins => Controller.GetFreeCoins(coins)),
             CharacterStep.NewCards(good => good.Picture, CardLayout.Tall));
         var store = new StoreDialog(() => Controller, () => Controller.StorePanelDisable(), packCards, characterCards);
+        store.Root[0].Attach(Make.Picture("Shopkeeper", UiRect.At(Anchor.BottomLeft, 20, -24, 200, 200), Bestiary.Of(203).Picture));
         var settings = new SettingsDialog(() => Controller);
         var screen = Make.Screen(
             "Screen",

@@ -13,7 +13,7 @@ namespace Zonkles.Content.Scenes;
 /// <summary>The splash and loading scenes: a parade round the island, under the dancing letters of the title.</summary>
 public static class WaitingScenes
 {
-    private const float TitleScale = 1.12f;
+    private const float TitleScale = 0.86f;
 
     public static SceneObject Splash() => Build("Splash", new SplashScene(), SplashScene.Seconds, isNight: false, 1, 101, 4, 201, 7, 105, 204, 12);
 
@@ -28,13 +28,13 @@ public static class WaitingScenes
                 Title(),
                 Visual.Of("Podium", Podium.Stand),
                 Onlookers.Cheering(203, 0, 0, 0).At(0, Podium.Height, 0),
-                Onlookers.Parade(radius: 3.4f, marchers),
-                ShowIsland.Camera("Camera", new(0, 3, 12.6f), new(0, 1.75f, 0))),
+                Onlookers.Parade(radius: 2.9f, marchers),
+                ShowIsland.Camera("Camera", new(0, 2.7f, 11), new(0, 1.3f, 0))),
             Make.Screen("Screen", sortOrder: 0, WaitingScreen.Build(seconds)),
             new SceneObject("Controller").With(controller));
 
-    private static SceneObject Title() => new SceneObject("Title") { LocalPosition = new Vector3(0, 3.9f, 2.5f), LocalScale = new Vector3(TitleScale) }
+    private static SceneObject Title() => new SceneObject("Title") { LocalPosition = new Vector3(0, 3.15f, 2.5f), LocalScale = new Vector3(TitleScale) }
         .WithChildren(Logo.Letters.Select((letter, place) =>
             new SceneObject("Letter") { LocalPosition = letter.Position, LocalRotation = Rotations.FromEuler(0, 0, letter.Tilt) }
-                .With(new Visual(letter.Model), new Hop(0.22f, period: 2.2f, lag: place * 0.1f))));
+                .With(new Visual(letter.Model), new Hop(0.16f, period: 2.2f, lag: place * 0.1f))));
 }

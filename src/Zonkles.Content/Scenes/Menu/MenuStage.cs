@@ -20,19 +20,19 @@ internal sealed class MenuStage
     public MenuStage(Func<bool> isNight)
     {
         // The panels cover one side of the view, so each camera looks past the figure to put it on the other.
-        HomeCamera = Camera("Home Camera", new(-1.2f, 1.75f, 6.4f), new(-2.05f, 1.55f, 0));
-        CharacterCamera = Camera("Character Camera", new(0.9f, 1.6f, 5.1f), new(1.8f, 1.35f, 0)).Hidden();
-        WeaponCamera = Camera("Weapon Camera", new(-0.9f, 1.5f, 4.7f), new(1.55f, 1.4f, 0.3f)).Hidden();
-        ItemCamera = Camera("Item Camera", new(1.1f, 2.1f, 4.3f), new(1.6f, 1.62f, -0.2f)).Hidden();
-        SkyCamera = Camera("Sky Camera", new(4.2f, 1.7f, 7.6f), new(3.3f, 2.35f, -1)).Hidden();
+        HomeCamera = Camera("Home Camera", new(-1.9f, 1.5f, 6.6f), new(-1.9f, 1.55f, 0));
+        CharacterCamera = Camera("Character Camera", new(0.9f, 1.6f, 5.5f), new(1.9f, 1.4f, 0)).Hidden();
+        WeaponCamera = Camera("Weapon Camera", new(-1.5f, 1.5f, 4.9f), new(1.45f, 1.45f, 0.4f)).Hidden();
+        ItemCamera = Camera("Item Camera", new(1.1f, 2.1f, 4.9f), new(1.75f, 1.6f, -0.2f)).Hidden();
+        SkyCamera = Camera("Sky Camera", new(-0.9f, 1.4f, 7.7f), new(2.6f, 2.05f, 0)).Hidden();
         Root = ShowIsland.Build(
             isNight,
             Visual.Of("Podium", Podium.Stand),
             turntable.WithChildren(Mark, Figure.Root),
-            Onlookers.Cheering(101, -1.9f, -2.2f, 15),
-            Onlookers.Cheering(201, 1.9f, -1.3f, -25),
+            Onlookers.Cheering(101, -1.5f, -2.4f, 5),
+            Onlookers.Cheering(201, 1.9f, -1.6f, -25),
             Onlookers.Cheering(4, -3.6f, -1.6f, 35),
-            Onlookers.Cheering(204, 0.5f, -4.9f, -5),
+            Onlookers.Cheering(204, 0.2f, -5.2f, -5),
             viewpoint,
             HomeCamera,
             CharacterCamera,

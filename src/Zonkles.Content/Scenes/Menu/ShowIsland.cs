@@ -4,6 +4,7 @@ using Zonkles.Content.Templates.World;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
+using Zonkles.Game.Gameplay.World;
 
 namespace Zonkles.Content.Scenes.Menu;
 
@@ -14,6 +15,14 @@ internal static class ShowIsland
     private const float Heading = 226;
 
     private const float LawnRadius = 8.5f;
+
+    /// <summary>Warmer and brighter than the night of play, so that faces and the title keep their colours.</summary>
+    private static readonly LightingSet LanternLight = WorldLighting.Night with
+    {
+        LightColor = new Rgba(1, 0.86f, 0.7f),
+        LightIntensity = 1,
+        EquatorColor = new Rgba(0.8f, 0.76f, 0.95f),
+    };
 
     private static readonly Coast Coast = new(Vector2.Zero, LawnRadius, beach: 2.8f);
 
@@ -47,7 +56,7 @@ internal static class ShowIsland
     /// <param name="isNight">Asked in every frame, so that the sky can follow a choice while it is being made.</param>
     public static SceneObject Build(Func<bool> isNight, params IEnumerable<SceneObject> cast)
     {
-        var sun = new SceneObject("Sun") { LocalRotation = Rotations.FromEuler(48, 152, 0) }.Add(new Sunlight());
+        var sun = new SceneObject("Sun") { LocalRotation = Rotations.FromEuler(38, 158, 0) }.Add(new Sunlight());
         return new SceneObject("Island").At(Vector3.Zero, Heading).With(new Weather(isNight, sun)).WithChildren(
         [
             sun.Owner,
@@ -95,7 +104,7 @@ internal static class ShowIsland
                 return;
             }
 
-            (lighting.Skybox, var look) = night ? (Skies.Night, WorldLighting.Night) : (Skies.Day, WorldLighting.Day);
+            (lighting.Skybox, var look) = night ? (Skies.Night, LanternLight) : (Skies.Day, WorldLighting.Day);
             (sun.Color, sun.Intensity) = (look.LightColor, look.LightIntensity);
             (lighting.AmbientSky, lighting.AmbientEquator, lighting.AmbientGround) = (look.SkyColor, look.EquatorColor, look.GroundColor);
             lighting.Recompute();

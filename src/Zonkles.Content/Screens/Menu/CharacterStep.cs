@@ -13,7 +13,7 @@ internal sealed class CharacterStep
         "CharacterStep",
         0,
         "PICK A HERO",
-        Make.Grid("Cards", 2, new Vector2(328, 136), 8, Buttons),
+        Make.Grid("Cards", 2, new Vector2(332, 143), 5, Buttons),
         () => Controller.PlayerSelectionPlay(false),
         Next,
         NotEnough);

@@ -26,7 +26,7 @@ internal static class HomeScreen
                 "Column",
                 UiRect.At(Anchor.Left, 30, 4, ColumnWidth, 500),
                 Picture("Logo", UiRect.Top(0, 200), Logo.Title).With(new Throb { Amount = 0.008f }),
-                Text("Motto", UiRect.Top(192, 40), "Collect them. Guard them. Swipe them!", 26, Palette.Lemon),
+                Text("Motto", UiRect.Top(192, 40), "Collect them. Guard them. Swipe them!", 27),
                 TextButton("Play", UiRect.At(Anchor.Top, 0, 254, 394, 112), Theme.Go, "PLAY", Play, Key.Enter, Icons.Play, size: 58),
                 Shortcut("Store", -1, Palette.Orange, Icons.Cart, "STORE", () => Controller.StorePanelEnable(SceneController.PacksTab)),
                 Shortcut("Heroes", 0, Theme.Plain, Icons.Person, "HEROES", () => Controller.StorePanelEnable(SceneController.CharactersTab)),

@@ -19,7 +19,7 @@ internal sealed class ItemStep
     public ItemStep(Action<ItemGood> tryOn)
     {
         Buttons = [.. Goods.Items.Select(item => ItemButton(item, tryOn).Get<PCItemButtonInfo>())];
-        var grid = Grid("Items", 6, new Vector2(104, 100), 7, Buttons.Select(button => button.Owner));
+        var grid = Grid("Items", 6, new Vector2(106, 104), 6, Buttons.Select(button => button.Owner));
         Panel = Step("ItemStep", 2, "DRESS UP", grid, () => Controller.OnPcBackButton(), Next, WatchAd, Buy, NotEnough);
     }
 
@@ -35,7 +35,7 @@ internal sealed class ItemStep
     public SceneObject Buy { get; } = Button(
         "Buy",
         BottomRight(OfferWidth),
-        Theme.Face(Palette.Orange),
+        Theme.Face(Theme.Go),
         () => Controller.OnPcBuyButton(),
         Key.None,
         Group(

@@ -25,7 +25,7 @@ internal static class MenuDialogs
     public static SceneObject Name(out TextField field) => Dialog(
         "NameDialog",
         "YOUR NAME",
-        560,
+        640,
         320,
         () => Controller.EnableEnterNamePanel(false),
         TextField("NameField", UiRect.Top(72, 68, 50), "Type a name").Its(out field),

@@ -15,7 +15,7 @@ internal static class MenuKit
     public const float FootHeight = 80;
 
     private const float SheetWidth = 700;
-    private const float SheetHeight = 492;
+    private const float SheetHeight = 500;
 
     private static readonly Picture[] StepIcons = [Icons.Person, Icons.Sword, Icons.Shirt, Icons.Sun];
 
@@ -33,10 +33,10 @@ internal static class MenuKit
             [
                 Panel(
                         "Sheet",
-                        UiRect.At(Anchor.Right, -Margin, 8, SheetWidth, SheetHeight),
+                        UiRect.At(Anchor.Right, -Margin, 12, SheetWidth, SheetHeight),
                         null,
                         Group("Content", UiRect.Fill(8, 40, 8, 12), content),
-                        Ribbon(UiRect.At(Anchor.Top, 0, -34, 380, 70), title))
+                        Ribbon(UiRect.At(Anchor.Top, 0, -32, 380, 70), title))
                     .With(new PopIn()),
                 TextButton(
                     "Back", UiRect.At(Anchor.BottomLeft, Margin, -16, 190, FootHeight), Theme.Plain, "BACK", back, Key.Escape, Icons.ArrowLeft),
