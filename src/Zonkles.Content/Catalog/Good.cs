@@ -1,5 +1,6 @@
 using Zonkles.Content.Models.Figures;
 using Zonkles.Engine.Graphics;
+using Zonkles.Game.Common;
 
 namespace Zonkles.Content.Catalog;
 
@@ -54,7 +55,11 @@ public sealed record ItemGood(int Id, string Name, int Price, int AdCount, ItemS
 }
 
 /// <summary>What the store says about a pack. Granting it is the rules' business.</summary>
-/// <param name="Weapons">The indices of the weapons that it unlocks.</param>
-public sealed record PackGood(string Name, int Coins, int AdCount, IReadOnlyList<int> Weapons);
+public sealed record PackGood(string Name, Pack Contents, int AdCount)
+{
+    public int Coins => Contents.Coins;
+
+    public IReadOnlyList<int> Weapons => Contents.Weapons;
+}
 
 public sealed record TrapGood(string Name, int Price);

@@ -1,5 +1,6 @@
 using Zonkles.Content.Models.Figures;
 using Zonkles.Engine.Graphics;
+using Zonkles.Game.Common;
 using Arms = Zonkles.Content.Models.Figures.Weapons;
 
 namespace Zonkles.Content.Catalog;
@@ -9,9 +10,6 @@ public static class Goods
 {
     /// <summary>The native size of a portrait or a picture of a weapon or item.</summary>
     public const float IconSize = 96;
-
-    /// <summary>Where the plain look, whose id is 0, stands in <see cref="Items"/>.</summary>
-    public const int PlainItemPosition = 23;
 
     /// <summary>The icon of the chosen weapon is scaled by 1.25, but by 0.6 for weapons 2 and 5, whose pictures make up for it.</summary>
     private const float LargeIconSize = IconSize * 1.25f / 0.6f;
@@ -97,10 +95,10 @@ public static class Goods
     /// <summary>By pack number. Slot 0 is no pack that can be earned: it stands for the coins that a single ad pays.</summary>
     public static readonly IReadOnlyList<PackGood> Packs =
     [
-        new("Pocket Money", 2_500, 0, []),
-        new("Coin Sack", 50_000, 2, []),
-        new("Fire and Ice", 150_000, 4, [11, 27, 28]),
-        new("Royal Hoard", 300_000, 6, [3, 4, 14]),
+        new("Pocket Money", new Pack(2_500, [], null), 0),
+        new("Coin Sack", Pack.ByNumber[1], 2),
+        new("Fire and Ice", Pack.ByNumber[2], 4),
+        new("Royal Hoard", Pack.ByNumber[3], 6),
     ];
 
     /// <summary>By kind index.</summary>

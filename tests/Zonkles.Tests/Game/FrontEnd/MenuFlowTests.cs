@@ -1,0 +1,149 @@
+using Zonkles.Core;
+using Zonkles.Engine.Graphics;
+using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Scenes;
+using Zonkles.Engine.Storage;
+using Zonkles.Engine.Ui;
+
+namespace Zonkles.Tests.Game.FrontEnd;
+
+public sealed class MenuFlowTests : MenuTest
+{
+    private static IEnumerable<int> OutlinedModes => Menu.modeOutlines.Index().Where(each => each.Item.Active).Select(each => each.Index);
+
+    [Fact]
+    public void A_new_player_gets_the_starting_state_once()
+    {
+        Assert.Contains("1.5K", Player.VisibleTexts());
+        Assert.Contains("YOU", Player.VisibleTexts());
+        Assert.Equal((1, 1), (Prefs.GetInt("PlayerUnlocked0"), Prefs.GetInt("unlockPlayerCustomizationItem_0")));
+
+        SetCoins(7);
+        Player.LoadScene(StaticVariables.MainMenuScene);
+
+        Assert.Equal(7, Menu.totalCoins);
+    }
+
+    [Fact]
+    public void Enter_goes_on_and_Escape_steps_back_with_a_panel_and_a_camera_for_each_step()
+    {
+        (SceneObject Panel, SceneObject Camera)[] steps =
+        [
+            (Menu.mainMenuPanel, Menu.mainMenuCamera),
+            (Menu.playerSelectionPanel, Menu.characterSelectionCamera),
+            (Menu.playerWeaponSelectionPanel, Menu.weaponSelectionCamera),
+            (Menu.pcPanel, Menu.customizationSelectionCamera),
+            (Menu.dayNightPanel, Menu.dayNightSelectionCamera),
+        ];
+        foreach (var (key, step) in steps[1..].Select(step => (Key.Enter, step)).Concat(steps[..^1].Reverse().Select(step => (Key.Escape, step))))
+        {
+            Player.Press(key);
+            Assert.Equal([step], steps.Where(each => each.Panel.Active || each.Camera.Active));
+            Assert.Same(step.Camera, Camera.Active?.Owner);
+            Assert.Equal(step.Panel == Menu.playerWeaponSelectionPanel, Menu.mainPlayerWeapon.Active);
+        }
+
+        Player.Press(Key.Escape);
+        Player.Click("Stay");
+        Assert.False(Player.App.IsQuitRequested);
+        Player.Click("Exit");
+        Player.Click("Quit");
+        Assert.True(Player.App.IsQuitRequested);
+    }
+
+    [Fact]
+    public void The_time_of_day_opens_on_the_stored_choice_and_going_back_resets_it()
+    {
+        Data.DayNight = 7;
+        GoOnTo(Menu.dayNightPanel);
+        Assert.Equal([1], OutlinedModes);
+
+        Player.Press(Key.Escape);
+        Player.Press(Key.Enter);
+        Assert.Equal([0], OutlinedModes);
+        Assert.Equal(0, Data.DayNight);
+    }
+
+    [Theory]
+    [InlineData("Zoë", "Zoë", "Zoë")]
+    [InlineData("Bashevis", "Bashevis", "Bashev")]
+    [InlineData("<b>\n\tHi</b>", "<b>Hi</b>", "<b>Hi<")]
+    [InlineData("abcde😀😀", "abcde😀😀", "abcde😀")]
+    [InlineData("", "YOU", "YOU")]
+    public void A_name_is_stored_whole_and_shown_short(string pasted, string stored, string shown)
+    {
+        Player.Host.ClipboardText = pasted;
+        Player.Click("Profile");
+        Player.App.Send(new InputEvent(InputKind.Paste));
+        Player.Press(Key.Enter);
+
+        Assert.Equal((stored, shown), (Prefs.GetString(StaticVariables.PlayerName), Menu.nameTexts[0].Text));
+        Assert.False(Menu.enterNamePanel.Active);
+        Assert.True(Menu.mainMenuPanel.Active);
+    }
+
+    [Fact]
+    public void Opening_the_settings_changes_nothing_and_each_control_acts_at_once()
+    {
+        var sounds = SoundController.instance!;
+        Player.Click("TopBar/Settings");
+        Assert.Equal((1f, 0.35f), (Prefs.GetFloat(StaticVariables.FXSoundVolume), Prefs.GetFloat(StaticVariables.MusicSoundVolume)));
+
+        Player.Run(0.5f);
+        Player.Host.PlayedClips.Clear();
+        Player.Drag(Menu.musicVolumeSlider, 0.8f);
+        Assert.Equal(0.8, sounds.musicAudioSource_MainMenu.Volume, 2);
+        Assert.Empty(Player.Host.PlayedClips);
+
+        Player.Click(Menu.musicBtn);
+        Assert.DoesNotContain(sounds.musicAudioSource_MainMenu, Player.Host.Playing.Keys);
+        Assert.False(Menu.musicBtn[0].Active);
+
+        Player.Click(Menu.vibrationBtn);
+        Player.Click(Menu.vibrationBtn);
+        Assert.Equal([250], Player.Host.Vibrations);
+    }
+
+    [Theory]
+    [InlineData(4096, QualityLevel.Low)]
+    [InlineData(4097, QualityLevel.High)]
+    public void The_memory_of_the_device_decides_the_quality(int megabytes, QualityLevel level)
+    {
+        Player.Host.MemoryMegabytes = megabytes;
+        Player.LoadScene(StaticVariables.MainMenuScene);
+
+        Assert.Equal(level, Quality.Level);
+    }
+
+    [Fact]
+    public void A_save_that_selects_goods_which_do_not_exist_still_leads_into_play()
+    {
+        Prefs.SetInt(StaticVariables.PlayerSelected, 99);
+        Prefs.SetInt(StaticVariables.PlayerWeaponSelected, -3);
+        Player.LoadScene(StaticVariables.MainMenuScene);
+
+        GoOnTo(Menu.dayNightPanel);
+
+        Assert.Equal((0, 0), (CharacterOnStage, Menu.SelectedWeapon));
+    }
+
+    [Fact]
+    public void Level_cards_follow_the_progress_and_only_an_open_one_can_be_played()
+    {
+        Prefs.SetInt(StaticVariables.NormalLevelLockFrom, 3);
+        Menu.SetupLevelCards();
+        Menu.levelSelectionPanel.Active = true;
+        Assert.Equal(
+            ["01 Played", "02 Played", "03 Played", "04 Play", .. Enumerable.Repeat("Locked", 8)],
+            Menu.levels.Select(card => string.Join(' ', card.FindInTree<Label>().Where(label => label.IsRunning).Select(label => label.Text))));
+
+        Player.Click("Level11");
+        Assert.Equal(3, Prefs.GetInt(StaticVariables.SelectedLevel));
+        Assert.Single(Player.Host.PlayedClips, SoundController.instance!.scrollAudioClip);
+
+        Player.Click("Level1");
+        Player.Click("PlayLevel");
+        Player.RunFrames();
+        Assert.Equal((1, StaticVariables.LoadingScene), (Prefs.GetInt(StaticVariables.SelectedLevel), Stage.SceneName));
+    }
+}

@@ -1,0 +1,113 @@
+using Zonkles.Content.Catalog;
+using Zonkles.Content.Sounds;
+using Zonkles.Core;
+using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Scenes;
+using Zonkles.Game.Common;
+
+namespace Zonkles.Tests.Game.FrontEnd;
+
+public sealed class MenuStoreTests : MenuTest
+{
+    private const int Wanted = 2;
+
+    [Theory]
+    [InlineData("store")]
+    [InlineData("character")]
+    [InlineData("weapon")]
+    [InlineData("item")]
+    public void One_coin_short_buys_nothing_and_the_exact_price_buys_the_good(string where)
+    {
+        var (button, price, refusal, isOwned) = GoShopping(where);
+        SetCoins(price - 1);
+        Player.Click(button);
+        Assert.True(refusal.Active);
+        Assert.Equal((price - 1, false), (StoredCoins, isOwned()));
+
+        Player.Click("OK");
+        SetCoins(price);
+        Player.Click(button);
+
+        Assert.Equal((0, true, false), (StoredCoins, isOwned(), button.Active));
+        Assert.Contains(Effects.Coins, Player.Host.Playing.Values);
+    }
+
+    [Fact]
+    public void A_locked_character_is_only_previewed_and_never_leaves_the_player_stuck()
+    {
+        Player.Press(Key.Enter);
+        Menu.SelectPlayer(Wanted);
+        Player.Press(Key.Enter);
+        Assert.Equal((Wanted, 0, true), (CharacterOnStage, Menu.SelectedCharacter, Menu.playerSelectionPanel.Active));
+
+        Player.Press(Key.Escape);
+        Player.Click("Heroes");
+        Player.Click(Menu.storeCharacterBtns[Wanted]);
+        Player.Press(Key.Escape);
+        Assert.Equal((0, true), (CharacterOnStage, Menu.mainMenuPanel.Active));
+
+        GoOnTo(Menu.playerWeaponSelectionPanel);
+    }
+
+    [Fact]
+    public void The_weapon_step_opens_on_the_first_weapon_and_comes_back_on_the_selected_one()
+    {
+        Collection.Weapons.UnlockAndSelect(29);
+        GoOnTo(Menu.playerWeaponSelectionPanel);
+        Assert.Equal((0, 29), (WeaponInHand, Menu.SelectedWeapon));
+        Assert.Equal("$ 2.5K", Caption(Menu.playerWeaponBtns[Wanted][GoodCard.Price]));
+
+        Player.Press(Key.Enter);
+        Player.Press(Key.Escape);
+        Assert.Equal(29, WeaponInHand);
+
+        Player.Click("Weapon0");
+        Assert.Equal((0, 0), (WeaponInHand, Menu.SelectedWeapon));
+    }
+
+    [Fact]
+    public void A_locked_item_can_be_tried_on_but_comes_off_and_never_reaches_play()
+    {
+        GoOnTo(Menu.pcPanel);
+        Player.Click("Item23");
+        Player.Press(Key.Enter);
+        Assert.Equal([23], ItemsWorn);
+        Assert.True(Menu.pcPanel.Active);
+
+        Player.Press(Key.Escape);
+        GoOnTo(Menu.dayNightPanel);
+
+        Assert.Equal([0], ItemsWorn);
+        Assert.Equal(0, Data.CurrentPCItem);
+    }
+
+    private (SceneObject Button, double Price, SceneObject Refusal, Func<bool> IsOwned) GoShopping(string where)
+    {
+        switch (where)
+        {
+            case "store":
+                Player.Click("Heroes");
+                return Character(Menu.storeCharacterBtns, Menu.storeNotEnoughCoinsPanel);
+            case "character":
+                GoOnTo(Menu.playerSelectionPanel);
+                return Character(Menu.playerSelectionCharacterBtns, Menu.playerSelectionNotEnoughCoinsPanel);
+            case "weapon":
+                GoOnTo(Menu.playerWeaponSelectionPanel);
+                return (
+                    Menu.playerWeaponBtns[Wanted][GoodCard.Price],
+                    Goods.Weapons[Wanted].Price,
+                    Menu.playerWeaponSelectionNotEnoughCoinsPanel,
+                    () => Collection.Weapons.IsUnlocked(Wanted) && Menu.SelectedWeapon == Wanted);
+            default:
+                GoOnTo(Menu.pcPanel);
+                Player.Click($"Item{Wanted}");
+                return (Menu.pcBuyButton, Goods.ItemsById[Wanted].Price, Menu.pcNotEnoughCoinsPanel, () => Data.unlockPlayerCustomizationItem[Wanted] == 1);
+        }
+
+        static (SceneObject, double, SceneObject, Func<bool>) Character(IReadOnlyList<SceneObject> cards, SceneObject refusal) => (
+            cards[Wanted][GoodCard.Price],
+            Goods.Characters[Wanted].Price,
+            refusal,
+            () => Collection.Characters.IsUnlocked(Wanted) && Menu.SelectedCharacter == Wanted);
+    }
+}
