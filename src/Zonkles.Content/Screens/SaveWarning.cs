@@ -14,10 +14,10 @@ public sealed class SaveWarning : Component, IAlwaysUpdate
 
     public static SceneObject Build(Func<bool> isSaveFailing)
     {
-        var label = new Label { Text = Text, Size = 20, Outline = Palette.Ink };
+        var label = new Label { Text = Text, Size = 17, Outline = Palette.Ink };
         var strip = new SceneObject("Strip") { Active = false }
-            .With(UiRect.Top(0, 34), new Image { Tint = Palette.Cherry })
-            .WithChildren(new SceneObject("Text").With(UiRect.Fill(12, 2, 12, 2), label));
+            .With(UiRect.Top(0, 22), new Image { Tint = Palette.Cherry })
+            .WithChildren(new SceneObject("Text").With(UiRect.Fill(12, 0, 12, 0), label));
         return new SceneObject("Save Warning")
             .With(new Canvas { IsSystem = true, SortOrder = int.MaxValue })
             .With(new SaveWarning { IsSaveFailing = isSaveFailing, Strip = strip })

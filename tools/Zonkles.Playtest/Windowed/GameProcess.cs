@@ -8,6 +8,8 @@ namespace Zonkles.Playtest.Windowed;
 /// <summary>The real program, running: the one that ZONKLES_PROGRAM names, or else the one built along with this tool.</summary>
 public sealed class GameProcess : IDisposable
 {
+    private const int ReactionMilliseconds = 400;
+
     private readonly Process process;
     private readonly ScratchFolder data;
     private readonly ConcurrentQueue<string> printed = new();
@@ -43,6 +45,20 @@ public sealed class GameProcess : IDisposable
             return process.HasExited
                 ? throw new InvalidOperationException($"The game ended ({process.ExitCode}) before {what}: {string.Join('\n', printed)}")
                 : condition();
+        },
+        what);
+
+    public void Repeat(Action step, Func<bool> until, [CallerArgumentExpression(nameof(until))] string what = "") => WaitUntil(
+        () =>
+        {
+            if (until())
+            {
+                return true;
+            }
+
+            step();
+            Thread.Sleep(ReactionMilliseconds);
+            return false;
         },
         what);
 
