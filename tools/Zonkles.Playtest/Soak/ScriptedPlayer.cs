@@ -74,6 +74,11 @@ public sealed partial class ScriptedPlayer
             return !CanPlay || !target.ActiveInScene || until?.Invoke() == true;
         });
         Swing(false);
+        if (!isThere)
+        {
+            tally.Count(Tally.ByPlayer, "GaveUpWalk");
+        }
+
         return isThere && CanPlay && target.ActiveInScene;
     }
 

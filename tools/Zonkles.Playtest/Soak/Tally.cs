@@ -1,5 +1,6 @@
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
+using Zonkles.Game.Gameplay.Bots;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.World;
 using Zonkles.Game.Gameplay.Zones;
@@ -12,22 +13,27 @@ public sealed class Tally
     public const string ByPlayer = "player";
     public const string ByBots = "bots";
     public const string ByWorld = "world";
+    public const string Scenes = "scenes";
 
     private const double LongestShareDown = 0.15;
     private const string BroughtLootHome = "BroughtLootHome";
     private const string Floored = "Floored";
+    private const string Pursued = "Pursued";
 
     // A bot sells only once its base is full, which may take it most of an hour.
     private const double SecondsForEverything = 3500;
 
     private static readonly string[] BotActions =
     [
-        nameof(Happening.Bought), nameof(Happening.Sold), nameof(Happening.Stolen), BroughtLootHome, nameof(Happening.Returned),
+        nameof(Happening.Bought), nameof(Happening.Sold), nameof(Happening.Stolen), BroughtLootHome, Pursued,
         nameof(Happening.GatesClosed), nameof(Happening.FloorBuilt), Floored,
     ];
 
     private readonly SortedDictionary<(string Who, string What), int> counts = [];
     private readonly Dictionary<SceneObject, Triggers?> thieves = [];
+    private readonly HashSet<EnemyInfo> pursuers = [];
+    private string scene = "";
+    private bool wasAdShowing;
     private double secondsInPlay;
     private double secondsDown;
 
@@ -41,10 +47,25 @@ public sealed class Tally
 
     public void NoteFrame()
     {
-        if (GamePlayManager.instance is { } game)
+        if (Stage.SceneName != scene)
+        {
+            Count(Scenes, scene = Stage.SceneName);
+        }
+
+        if (App.Current.IsHeld && !wasAdShowing)
+        {
+            Count(ByWorld, "AdShown");
+        }
+
+        wasAdShowing = App.Current.IsHeld;
+        if (GamePlayManager.instance is { } game && !wasAdShowing)
         {
             secondsInPlay += Clock.Delta;
             secondsDown += game.playerInfo.Ragdoll.IsLimp ? Clock.Delta : 0;
+            for (int i = 0; i < game.envInfo.enemyBaseInfos.Count; i++)
+            {
+                NotePursuit(game.envInfo.enemyBaseInfos[i].triggerCharacter!.enemyInfo!);
+            }
         }
     }
 
@@ -66,6 +87,18 @@ public sealed class Tally
         foreach (string action in BotActions.Where(action => Clock.RealNow > SecondsForEverything && this[ByBots, action] == 0))
         {
             yield return $"The bots never got to do this: {action}.";
+        }
+    }
+
+    private void NotePursuit(EnemyInfo bot)
+    {
+        if (bot.catchTarget is not { } thief)
+        {
+            pursuers.Remove(bot);
+        }
+        else if (bot.agent.Destination is { } goal && Vector3.Distance(goal, thief.Position) < bot.attackRange && pursuers.Add(bot))
+        {
+            Count(ByBots, Pursued);
         }
     }
 
