@@ -1,9 +1,11 @@
 using System.CommandLine;
+using Zonkles.Playtest.Bench;
 using Zonkles.Playtest.Kill;
 using Zonkles.Playtest.Soak;
 
 var commands = new RootCommand("Plays Zonkles without a player.")
 {
+    BenchCommand.Create(),
     KillCommand.Create(),
     SoakCommand.Create(),
 };

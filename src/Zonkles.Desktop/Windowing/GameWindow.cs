@@ -10,6 +10,7 @@ public sealed class GameWindow : IDisposable
 {
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
+    public const string FirstFrameLine = "First frame shown";
 
     private const string Title = "Zonkles";
     private const int FallbackRefreshRate = 60;
@@ -38,6 +39,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
         long frameStart = Stopwatch.GetTimestamp();
         bool wasFocused = true;
+        bool hasShownFrame = false;
         while (!app.IsQuitRequested && !stop.IsCancellationRequested && !Raylib.WindowShouldClose())
         {
             input.Poll(app);
@@ -64,6 +66,12 @@ public sealed class GameWindow : IDisposable
 
             Renderer.Draw(app);
             Raylib.SwapScreenBuffer();
+            if (!hasShownFrame)
+            {
+                hasShownFrame = true;
+                Log.Info(FirstFrameLine);
+            }
+
             WaitForNextFrame(app, frameStart);
         }
 

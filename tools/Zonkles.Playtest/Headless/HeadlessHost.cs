@@ -41,7 +41,13 @@ public sealed class HeadlessHost : TimeProvider, IPreferenceStorage, ILogSink, I
 
     public string ClipboardText { get; set; } = "";
 
-    public Host ToHost() => new() { Calendar = this, Seed = Seed, Storage = this, Log = this, Audio = this, Device = this };
+    /// <summary>A real save file to use in place of <see cref="Saved"/>.</summary>
+    public IPreferenceStorage? Storage { get; init; }
+
+    /// <summary>A real sound output to use in place of <see cref="PlayedClips"/> and <see cref="Playing"/>.</summary>
+    public IAudioOutput? Audio { get; init; }
+
+    public Host ToHost() => new() { Calendar = this, Seed = Seed, Storage = Storage ?? this, Log = this, Audio = Audio ?? this, Device = this };
 
     public override DateTimeOffset GetUtcNow() => FirstDay.AddSeconds(Clock.RealNow);
 

@@ -87,7 +87,7 @@ public static class GroundModels
         void Path(Site to, float from, float width)
         {
             using var along = s.At(to.Position, new(0, to.Heading, 0));
-            float length = MathF.Abs(to.Position.X) - PromenadeHalfWidth - from;
+            float length = MathF.Abs(to.Position.X) - PromenadeHalfWidth - from + 0.15f;
             int slabs = (int)(length / 2);
             for (int i = 0; i < slabs; i++)
             {
