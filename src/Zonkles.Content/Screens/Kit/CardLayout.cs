@@ -6,7 +6,7 @@ namespace Zonkles.Content.Screens.Kit;
 public sealed record CardLayout(Func<UiRect> Showcase, float ColumnLeft)
 {
     /// <summary>The picture stands between the title and the buttons.</summary>
-    public static CardLayout Tall { get; } = new(() => UiRect.Fill(10, 38, 10, 110), 0);
+    public static CardLayout Tall { get; } = new(() => UiRect.Fill(11, 38, 11, 116), 0);
 
     /// <summary>The picture stands to their left; give the card a height of about 140.</summary>
     public static CardLayout Wide { get; } = new(() => UiRect.At(Anchor.Left, 10, -2, 124, 118), 134);
