@@ -16,6 +16,18 @@ public sealed class Drawing(params Coat[] coats) : Picture
     /// <summary>Above 0 the drawing stretches to fill any rectangle, while a rim of this width keeps its size.</summary>
     public float Border { get; init; }
 
+    /// <summary>The colour inside the border, if it is the same at the centre and in opposite corners there.</summary>
+    public Rgba? MiddleColor
+    {
+        get
+        {
+            var corner = (NativeSize / 2) - new Vector2(Border);
+            var color = ColorAt(Vector2.Zero, 1);
+            bool isEven = Vector4.Distance(color, ColorAt(corner, 1)) + Vector4.Distance(color, ColorAt(-corner, 1)) < 0.002f;
+            return !isEven ? null : color.W > 0 ? new Rgba(color.X / color.W, color.Y / color.W, color.Z / color.W, color.W) : Rgba.Clear;
+        }
+    }
+
     /// <summary>The colour, multiplied by its alpha, of a pixel of the given width around a point.</summary>
     public Vector4 ColorAt(Vector2 point, float pixelWidth)
     {

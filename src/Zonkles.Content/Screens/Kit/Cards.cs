@@ -91,9 +91,9 @@ public static class Cards
     }
 
     /// <summary>A pyramid of coins with so many in its lowest row.</summary>
-    public static SceneObject CoinHeap(UiRect rect, int rows)
+    public static SceneObject CoinHeap(UiRect rect, int rows, float scale = 1)
     {
-        float size = (150f / (rows + 1)) + 20;
+        float size = scale * ((150f / (rows + 1)) + 20);
         var coins = from row in Enumerable.Range(0, rows).Reverse()
                     from column in Enumerable.Range(0, rows - row)
                     let x = (column - ((rows - row - 1) / 2f)) * size * 0.72f

@@ -26,7 +26,7 @@ public static class Theme
     public static Rgba Ad => Palette.Grape;
 
     /// <summary>What a dialog lays over the screen behind it.</summary>
-    public static Rgba Dim => Palette.Ink.WithAlpha(0.7f);
+    public static Rgba Dim => Rgba.Hex(0x14186A).WithAlpha(0.68f);
 
     /// <summary>The see-through plate behind a text that stands over the world.</summary>
     public static Rgba Glass => Palette.Ink.WithAlpha(0.88f);
@@ -55,7 +55,7 @@ public static class Theme
     [
         new(Square(22), Palette.Ink),
         new(Square(22).Grown(-Line), color.Lighter(0.55f), color.Darker(0.25f)),
-        new(Shape.Box(0, -1.5f, 54, 49, 17), color.Lighter(0.08f), color),
+        new(Shape.Box(0, -1.5f, 54, 49, 17), color),
     ]);
 
     /// <summary>A plain rounded patch, as for a hollow in a sheet or a plate behind a text.</summary>

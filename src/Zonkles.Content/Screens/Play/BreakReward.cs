@@ -26,13 +26,14 @@ internal sealed class BreakReward : PlayView
 
     public IReadOnlyList<SceneObject> Tiles { get; } = [.. Amounts.Select((amount, i) => Make.Group(
         $"Offer{i}",
-        Face("Waiting", amount, i, Palette.Steel).With(new UiGroup { Alpha = 0.55f }),
-        Face("Highlight", amount, i, Palette.Gold).With(new Throb { Amount = 0.05f }).Hidden()))];
+        Face("Waiting", amount, i, Palette.Steel),
+        Face("Highlight", amount, i, Palette.Gold).WithChildren(Make.Picture("Frame", UiRect.Fill(-7), Theme.Frame(Palette.Lemon)))
+            .With(new Throb { Amount = 0.04f }).Hidden()))];
 
     private static SceneObject Face(string name, int amount, int rank, Rgba color) => Make.Panel(
         name,
         UiRect.Fill(),
         color,
-        Make.Picture("Hollow", UiRect.Top(10, 112, 10), Theme.Patch(Palette.Cream), Cards.CoinHeap(UiRect.Fill(), 1 + ((rank + 1) / 2))),
+        Make.Picture("Hollow", UiRect.Top(10, 112, 10), Theme.Patch(Palette.Cream), Cards.CoinHeap(UiRect.Fill(), 1 + ((rank + 1) / 2), 0.76f)),
         Make.Text("Amount", UiRect.Bottom(14, 38, 10), StaticVariables.ChangeIntToCurrencyFormat(amount), 30));
 }

@@ -16,12 +16,12 @@ internal sealed class PowerupControls
     {
         Offer = Make.Panel(
                 $"{name}Offer",
-                UiRect.At(Anchor.Bottom, 0, -AdSpaces.BannerHeight - 14, 440, 170),
+                UiRect.At(Anchor.Bottom, 0, -AdSpaces.BannerHeight - 14, 620, 104),
                 null,
-                Make.Picture("Plate", UiRect.At(Anchor.Left, 18, -2, 130, 130), Theme.RoundFace(Theme.Plain), Make.Picture("Icon", UiRect.Fill(20), icon)),
-                Make.Text("Title", UiRect.At(Anchor.TopLeft, 162, 14, 220, 38), title, 30, Palette.Lemon, Anchor.Left),
-                Make.Prose("Effect", UiRect.At(Anchor.TopLeft, 162, 54, 260, 26), $"{effect} for {Seconds} s", 20, Anchor.Left),
-                Make.TextButton("WatchAd", UiRect.At(Anchor.BottomLeft, 160, -20, 252, 62), Theme.Ad, "WATCH AD", accept, Key.E, Icons.VideoAd, 26)
+                Make.Picture("Plate", UiRect.At(Anchor.Left, 14, -2, 80, 80), Theme.RoundFace(Theme.Plain), Make.Picture("Icon", UiRect.Fill(12), icon)),
+                Make.Text("Title", UiRect.At(Anchor.TopLeft, 104, 14, 240, 40), title, 30, Palette.Lemon, Anchor.Left),
+                Make.Prose("Effect", UiRect.At(Anchor.TopLeft, 104, 56, 240, 26), $"{effect} for {Seconds} s", 20, Anchor.Left),
+                Make.TextButton("WatchAd", UiRect.At(Anchor.Right, -58, -2, 210, 68), Theme.Ad, "WATCH AD", accept, Key.E, Icons.VideoAd, 24)
                     .AlsoOn(Key.Enter).Its(out Button watchAd),
                 Make.CloseButton(decline))
             .With(new Blocker { IsModal = false }, new PopIn()).Hidden();

@@ -11,8 +11,6 @@ internal sealed class Atlas
     private const int LargestDrawing = 1000;
     private const int SizeStep = 4;
 
-    private static readonly Drawing White = new(new Coat(Shape.Circle(0, 0, 100), Rgba.White)) { NativeSize = new Vector2(SizeStep) };
-
     private readonly Dictionary<Glyph, Box> glyphs = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<(Drawing, int), Box> drawings = [];
     private readonly List<(int Top, int Height, int Used)> shelves = [];
@@ -20,9 +18,6 @@ internal sealed class Atlas
     private bool isFull;
 
     public uint TextureId => texture.Id;
-
-    /// <summary>Texture coordinates at which it is plain white.</summary>
-    public Box Solid => Box.Around(Find(White, SizeStep).Center, Vector2.Zero);
 
     public void BeginFrame()
     {

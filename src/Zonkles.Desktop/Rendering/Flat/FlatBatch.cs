@@ -17,6 +17,7 @@ internal readonly record struct Ink(uint Color, float Gain, float Bias, float Gr
 internal sealed unsafe class FlatBatch
 {
     private const int Capacity = 6 * 16384;
+    private const uint NoTexture = 0;
 
     private const string VertexSource = """
         #version 330
@@ -46,7 +47,7 @@ internal sealed unsafe class FlatBatch
         out vec4 result;
         void main()
         {
-            result = clamp(textureLod(picture, uv, 0.0) * ink.x + ink.y, 0.0, 1.0) * tint;
+            result = TEXEL * tint;
             result.rgb = mix(result.rgb, dot(result.rgb, vec3(0.3, 0.5, 0.2)) * vec3(0.86, 0.88, 0.98), ink.z);
         }
         """;
@@ -54,16 +55,15 @@ internal sealed unsafe class FlatBatch
     private readonly Corner[] corners = new Corner[Capacity];
     private readonly List<(int Start, uint Texture, Box? Clip)> runs = [];
     private readonly Atlas atlas;
-    private readonly Shader shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+    private readonly (uint Id, int ProjectionSlot) textured = Compile("clamp(textureLod(picture, uv, 0.0) * ink.x + ink.y, 0.0, 1.0)");
+    private readonly (uint Id, int ProjectionSlot) plain = Compile("1.0");
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly uint buffer;
-    private readonly int projectionSlot;
     private int count;
 
     public FlatBatch(Atlas atlas)
     {
         this.atlas = atlas;
-        projectionSlot = Raylib.GetShaderLocation(shader, "projection");
         Rlgl.EnableVertexArray(vertexArray);
         buffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(Corner), true);
         (int Components, int Type, int Offset)[] inputs = [(3, Rlgl.FLOAT, 0), (2, Rlgl.FLOAT, 12), (4, Rlgl.UNSIGNED_BYTE, 20), (3, Rlgl.FLOAT, 24)];
@@ -89,6 +89,9 @@ internal sealed unsafe class FlatBatch
     }
 
     public void UseAtlas(Box? clip = null) => Use(atlas.TextureId, clip);
+
+    /// <summary>Plain colour, which a software renderer fills far faster than it reads a texture.</summary>
+    public void UseNoTexture(Box? clip) => Use(NoTexture, clip);
 
     public void AddQuad(Box box, Box uv, in Ink ink)
     {
@@ -130,8 +133,12 @@ internal sealed unsafe class FlatBatch
     {
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableShader(shader.Id);
-        Rlgl.SetUniformMatrix(projectionSlot, Matrix4x4.Transpose(projection));
+        foreach (var (id, slot) in (ReadOnlySpan<(uint, int)>)[plain, textured])
+        {
+            Rlgl.EnableShader(id);
+            Rlgl.SetUniformMatrix(slot, Matrix4x4.Transpose(projection));
+        }
+
         Rlgl.EnableVertexArray(vertexArray);
         fixed (Corner* data = corners)
         {
@@ -142,6 +149,7 @@ internal sealed unsafe class FlatBatch
         for (int i = 0; i < runs.Count; i++)
         {
             Confine(runs[i].Clip);
+            Rlgl.EnableShader(runs[i].Texture == NoTexture ? plain.Id : textured.Id);
             Rlgl.EnableTexture(runs[i].Texture);
             Rlgl.DrawVertexArray(runs[i].Start, (i + 1 < runs.Count ? runs[i + 1].Start : count) - runs[i].Start);
         }
@@ -158,6 +166,12 @@ internal sealed unsafe class FlatBatch
     {
         runs.Clear();
         count = 0;
+    }
+
+    private static (uint Id, int ProjectionSlot) Compile(string texel)
+    {
+        var shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource.Replace("TEXEL", texel, StringComparison.Ordinal));
+        return (shader.Id, Raylib.GetShaderLocation(shader, "projection"));
     }
 
     private static void Confine(Box? clip)

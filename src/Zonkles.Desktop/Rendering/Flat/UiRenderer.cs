@@ -12,6 +12,9 @@ internal sealed class UiRenderer(FlatBatch batch, Atlas atlas, PictureCache pict
     private const float CaretWidth = 0.08f;
     private const int WedgesPerTurn = 8;
 
+    // Below this many square units, changing shaders costs more than a plain fill saves.
+    private const float LeastPlainArea = 9000;
+
     private static readonly Box Whole = new(Vector2.Zero, Vector2.One);
 
     private readonly List<Canvas> canvases = [];
@@ -102,7 +105,7 @@ internal sealed class UiRenderer(FlatBatch batch, Atlas atlas, PictureCache pict
             switch (owner.Components[i])
             {
                 case Image { Enabled: true, Fill: > 0, Tint.A: > 0 } image when !placed.Box.IsEmpty:
-                    DrawImage(image, placed, Ink.Of(image.Tint.WithAlpha(image.Tint.A * placed.Alpha), grey));
+                    DrawImage(image, placed, grey);
                     break;
                 case Label { Enabled: true } label when label.Text.Length > 0 || label.Caret is not null:
                     DrawLabel(label, placed, grey);
@@ -114,29 +117,27 @@ internal sealed class UiRenderer(FlatBatch batch, Atlas atlas, PictureCache pict
     private void SetPlane(in Matrix3x2 m) =>
         batch.Plane = (new Vector3(m.Translation, 0), new Vector3(m.M11, m.M12, 0), new Vector3(m.M21, m.M22, 0));
 
-    private void DrawImage(Image image, in Placement placed, in Ink ink)
+    private void DrawImage(Image image, in Placement placed, float grey)
     {
+        var tint = image.Tint.WithAlpha(image.Tint.A * placed.Alpha);
+        var box = image.Picture is null or Drawing { Border: > 0 } ? placed.Box : Fitted(image.Picture, placed.Box);
         SetPlane(placed.ToScreen);
-        if (image.Picture is ModelPicture portrait)
-        {
-            var frame = Fitted(portrait, placed.Box);
-            batch.Use(pictures.Get(portrait, frame.Size.Y * Canvas.Scale).Id, ClipOf(placed));
-            DrawFilled(image, frame, Whole, ink);
-            return;
-        }
-
-        batch.UseAtlas(ClipOf(placed));
         switch (image.Picture)
         {
+            case ModelPicture portrait:
+                batch.Use(pictures.Get(portrait, box.Size.Y * Canvas.Scale).Id, ClipOf(placed));
+                DrawFilled(image, box, Whole, Ink.Of(tint, grey));
+                break;
             case Drawing { Border: > 0 } plate:
-                DrawStretched(plate, placed.Box, image.Fill, ink);
+                DrawStretched(plate, placed, image.Fill, tint, grey);
                 break;
             case Drawing drawing:
-                var box = Fitted(drawing, placed.Box);
-                DrawFilled(image, box, atlas.Find(drawing, box.Size.X * Canvas.Scale), ink);
+                batch.UseAtlas(ClipOf(placed));
+                DrawFilled(image, box, atlas.Find(drawing, box.Size.X * Canvas.Scale), Ink.Of(tint, grey));
                 break;
             default:
-                DrawFilled(image, placed.Box, atlas.Solid, ink);
+                batch.UseNoTexture(ClipOf(placed));
+                DrawFilled(image, box, Whole, Ink.Of(tint, grey));
                 break;
         }
     }
@@ -157,8 +158,9 @@ internal sealed class UiRenderer(FlatBatch batch, Atlas atlas, PictureCache pict
     }
 
     // Nine patches. A box too small for the rim shrinks it, and a partly filled plate is a shorter one, so that it keeps both ends.
-    private void DrawStretched(Drawing plate, Box box, float fill, in Ink ink)
+    private void DrawStretched(Drawing plate, in Placement placed, float fill, Rgba tint, float grey)
     {
+        var box = placed.Box;
         float shrink = MathF.Min(1, MathF.Min(box.Size.X, box.Size.Y) / ((2 * plate.Border) + 1));
         var uv = atlas.Find(plate, plate.NativeSize.X * shrink * Canvas.Scale);
         float rim = plate.Border * shrink;
@@ -166,9 +168,22 @@ internal sealed class UiRenderer(FlatBatch batch, Atlas atlas, PictureCache pict
         var uvRim = uv.Size * plate.Border / plate.NativeSize;
         ReadOnlySpan<Vector2> stops = [box.Min, box.Min + new Vector2(rim), box.Max - new Vector2(rim), box.Max];
         ReadOnlySpan<Vector2> uvStops = [uv.Min, uv.Min + uvRim, uv.Max - uvRim, uv.Max];
+        var middle = Patch(stops, 1, 1);
+        var middleColor = middle.Size.X * middle.Size.Y > LeastPlainArea ? plate.MiddleColor : null;
+        if (middleColor is { A: > 0 } color)
+        {
+            batch.UseNoTexture(ClipOf(placed));
+            batch.AddQuad(middle, Whole, Ink.Of(color * tint, grey));
+        }
+
+        var ink = Ink.Of(tint, grey);
+        batch.UseAtlas(ClipOf(placed));
         for (int i = 0; i < 9; i++)
         {
-            batch.AddQuad(Patch(stops, i % 3, i / 3), Patch(uvStops, i % 3, i / 3), ink);
+            if (i != 4 || middleColor is null)
+            {
+                batch.AddQuad(Patch(stops, i % 3, i / 3), Patch(uvStops, i % 3, i / 3), ink);
+            }
         }
 
         static Box Patch(ReadOnlySpan<Vector2> stops, int column, int row) =>
@@ -189,7 +204,8 @@ internal sealed class UiRenderer(FlatBatch batch, Atlas atlas, PictureCache pict
         if (label.Caret is { } caret && Clock.RealNow % 1 < 0.6)
         {
             var middle = new Vector2(layout.CaretX(caret, label.Alignment), TextLayout.LineHeight * (0.5f - label.Alignment.Y));
-            batch.AddQuad(Box.Around(middle, new Vector2(CaretWidth, 1)), atlas.Solid, Ink.Of(color));
+            batch.UseNoTexture(ClipOf(placed));
+            batch.AddQuad(Box.Around(middle, new Vector2(CaretWidth, 1)), Whole, Ink.Of(color));
         }
     }
 }

@@ -13,9 +13,12 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
 {
     private const float UnreadablePixels = 5.5f;
     private const float ReadablePixels = 8;
-    private const float NearestFloating = 1.6f;
+    private const float NearestFloating = 1;
     private const float TagRadius = 2;
     private const float FadeSeconds = 0.15f;
+
+    // Nearer than this a floating tag stops growing, or one that passes the camera would fill the view.
+    private const float FullSizeFrom = 9;
 
     // Keeps a text clear of the sign it lies on, at any depth precision.
     private const float Lift = 0.998f;
@@ -54,6 +57,21 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
     private static bool ShareTag(in Sighting a, in Sighting b) =>
         a.Text.Owner.Parent == b.Text.Owner.Parent && Vector3.DistanceSquared(a.Position, b.Position) < TagRadius * TagRadius;
 
+    private static Vector3 FootOfTag(WorldText text)
+    {
+        var foot = text.Owner.Position;
+        for (int i = 0; i < text.Owner.Parent?.Children.Count; i++)
+        {
+            var line = text.Owner.Parent[i];
+            if (line.Active && line.Position.Y < foot.Y && line.DistanceTo(text.Owner) < TagRadius && line.Find<WorldText>() is not null)
+            {
+                foot = line.Position;
+            }
+        }
+
+        return foot;
+    }
+
     private static Sighting? Sight(WorldText text, in ViewFrame view)
     {
         var position = text.Owner.Position;
@@ -67,6 +85,12 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
         float em = text.Height / TextLayout.LineHeight;
         var layout = TextLayout.Of(text, new Vector2(text.MaxWidth / em, float.PositiveInfinity), wraps: false);
         em *= layout.Fit * MathF.Abs(text.Owner.Scale.Y);
+        if (text.Billboard && depth < FullSizeFrom)
+        {
+            position = Vector3.Lerp(FootOfTag(text), position, depth / FullSizeFrom);
+            (offset, em) = (position - view.Eye, em * depth / FullSizeFrom);
+        }
+
         if (!view.Sees(position, layout.Size.Length() * em / 2))
         {
             return null;
