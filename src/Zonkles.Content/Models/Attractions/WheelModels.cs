@@ -68,10 +68,10 @@ public static class WheelModels
             return;
         }
 
-        foreach (float slant in (float[])[45, -45])
-        {
-            using var crossed = s.At(new(0, 1.32f, 0), new(0, 0, slant));
-            s.Box(Vector3.Zero, new(0.56f, 0.15f, 0.06f), Paint.Glowing(BlankColors[section].Lighter(0.65f), 0.6f));
-        }
+        using var frowning = s.At(new(0, 1.32f, 0));
+        var line = Paint.Glowing(BlankColors[section].Darker(0.55f), 0.6f);
+        s.Spot(Vector3.Zero, new(0.33f, 0.33f, 0.04f), Paint.Glowing(BlankColors[section].Lighter(0.65f), 0.6f));
+        s.Mirrored(() => s.Spot(new(0.12f, 0.08f, 0.03f), new(0.05f, 0.07f, 0.03f), line));
+        s.Tube([new(-0.13f, -0.17f, 0.04f), new(0, -0.09f, 0.04f), new(0.13f, -0.17f, 0.04f)], 0.03f, line);
     }
 }

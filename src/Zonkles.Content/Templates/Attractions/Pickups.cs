@@ -63,7 +63,7 @@ public static class Pickups
                 display,
                 Trimmings.Mat(MatRadius, color),
                 Trimmings.Emitter(Trimmings.Twinkles(color, 1.3f)),
-                Trimmings.Caption(name, 0.36f, color.Lighter(0.6f), readableFrom: 20).At(0, BadgeHeight - 0.8f, 0),
+                Trimmings.Caption(name, 0.42f, Palette.Snow, readableFrom: 20).At(0, BadgeHeight - 0.8f, 0),
                 Visual.Of("Pedestal", OfferModels.Pedestal)
                     .With(new CapsuleCollider(0.55f, 3.6f) { Center = new(0, 1, 0), IsSolid = true, BlocksCamera = false }));
     }

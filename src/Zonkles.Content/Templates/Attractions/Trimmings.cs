@@ -37,8 +37,7 @@ internal static class Trimmings
     public static Collider Solid(Bounds box) => new BoxCollider(box.Size) { Center = box.Center, IsSolid = true };
 
     /// <summary>Turns and bobs at a height.</summary>
-    public static SceneObject Hovering(this SceneObject built, float height, float degreesPerSecond = 70) =>
-        built.With(new Clockwork((self, seconds) => self.At(0, height + (0.1f * MathF.Sin(seconds * 2.2f)), 0, seconds * degreesPerSecond)));
+    public static SceneObject Hovering(this SceneObject built, float height) => built.At(0, height, 0).With(new Floating { Spin = 70 });
 
     public static SceneObject Scaled(this SceneObject built, float scale)
     {

@@ -39,7 +39,7 @@ public static class WanderingChest
         return chest.WithChildren(
             Body("Closed", Hop),
             new SceneObject("Glitter").WithChildren(
-                Trimmings.Beam(0.45f, 7, Palette.Lemon.WithAlpha(0.5f)).At(0, 1, 0),
+                Trimmings.Beam(0.3f, 8, Palette.Lemon.Lighter(0.3f).WithAlpha(0.55f)).At(0, 0.7f, 0),
                 Trimmings.Emitter(Trimmings.Twinkles(Palette.Gold, 0.8f)).At(0, 0.8f, 0)),
             Body("Opened", Burst)
                 .Hidden()
