@@ -1,0 +1,133 @@
+using Zonkles.Content.Catalog;
+using Zonkles.Core;
+using Zonkles.Core.Behaviours;
+using Zonkles.Engine.Graphics;
+using Zonkles.Engine.Navigation;
+using Zonkles.Engine.Physics;
+using Zonkles.Engine.Scenes;
+using Zonkles.Engine.Storage;
+using Zonkles.Engine.Ui;
+using Zonkles.Game.Common;
+using Zonkles.Game.Gameplay.Characters;
+using Zonkles.Game.Gameplay.Controller;
+using Zonkles.Game.Gameplay.World;
+using Zonkles.Game.Gameplay.Zones;
+using static Zonkles.Core.StaticVariables;
+
+namespace Zonkles.Tests.Game.Gameplay;
+
+/// <summary>Walks all the content that the rules of play lean on.</summary>
+public sealed class ContentTests
+{
+    [Fact]
+    public void Every_character_can_be_released_and_every_lucky_box_has_enough_prizes()
+    {
+        var play = Play.Returning();
+        Assert.Equal(174, CharacterTypes.All.Count());
+        foreach (int type in CharacterTypes.All)
+        {
+            var character = play.World.Instantiate_AI(type);
+            Assert.Equal((type, (Rarity)(type / 100)), (character.TypeNumber, character.category));
+            Assert.NotNull(character.outline);
+            Assert.NotNull(character.nameText.Owner.Find<RainbowColor>());
+            if (character.luckyBox)
+            {
+                var prizes = character.luckyBoxPrefab!().Get<Triggers>().randomCharacters.Select(model => model.Get<Triggers>().triggerNum);
+                Assert.InRange(prizes.Distinct().Count(prize => prize != type && prize / 100 == type / 100), Triggers.RollLength, 100);
+            }
+        }
+
+        play.RunFrames(5);
+    }
+
+    [Fact]
+    public void Every_list_and_child_that_the_controller_relies_on_is_there_and_every_button_is_bound()
+    {
+        var play = Play.Returning();
+        var (game, avatar) = (play.Game, play.Player);
+        AssertSameLength(
+            game.characterPrices, game.characterSprites, game.characterAdsCount, game.storeCharacterBtns, avatar.playerModels,
+            avatar.playerMaterials);
+        AssertSameLength(
+            game.playerWeaponPrices, game.weaponsSprites, game.playerWeaponAdsCount, game.playerWeaponShopBtns, game.playerWeaponBtns,
+            avatar.WeaponModels.Children);
+        AssertSameLength(Enum.GetValues<TrapKind>(), game.trapsPrices, game.storeTrapsBtns, game.trapsBtns.Children, avatar.traps.Children);
+        AssertSameLength(game.timerAdRewards, game.timerAdRewardImages);
+        AssertSameLength(game.storeInAppBtns, game.storeInAppAdsCount, new int[Pack.ByNumber.Count + Pack.First]);
+        AssertSameLength(game.storePanels, game.storePanelSelectionBtns, new int[GamePlayManager.TrapsTab + 1]);
+        AssertSameLength(play.World.enemyBaseInfos, play.World.enemySpawnPoints.Children, new int[5]);
+
+        for (int tab = 0; tab < game.storePanels.Count; tab++)
+        {
+            game.SelectStorePanel(tab);
+        }
+
+        Assert.All(game.storeTrapsBtns, card => Assert.False(card[TrapCard.BoughtMark].Active));
+        Assert.All(Stage.Roots.SelectMany(root => root.FindInTree<Contestant>()), fighter => Assert.All(
+            fighter.weaponTrigger.Owner[Contestant.WeaponEffectsChild].Children, effect => effect.Get<ParticleEffect>()));
+        Assert.All(
+            Stage.Roots.SelectMany(root => root.FindInTree<Button>()),
+            button => Assert.True(button.Clicked is not null || button.Owner.Find<IPointerListener>() is not null, $"{button.Owner}"));
+    }
+
+    [Fact]
+    public void Every_spot_of_every_base_has_its_own_zone_and_can_be_walked_to()
+    {
+        const int AllSpots = BaseInfo.GroundFloorSpots + BaseInfo.UpperFloorSpots;
+        var play = new Play(() =>
+        {
+            for (int number = Play.Mine; number < Rival.All.Count; number++)
+            {
+                Prefs.SetInt(TotalFloors.For(number), 1);
+                Enumerable.Range(0, AllSpots).ToList().ForEach(spot => Play.StoreOccupant(number, spot, Play.Common));
+            }
+        });
+        play.Run(1.1f);
+        foreach (var home in play.World.enemyBaseInfos.Append(play.Home))
+        {
+            Assert.Equal((AllSpots, AllSpots, 3), (home.spots.Children.Count, home.aiHolder.Children.Count, home.baseLockTimerTexts.Count));
+            Assert.True(play.Zone(TriggerType.Base_Trigger, home.Owner).Owner.Get<Collider>().Shape.GapTo(home.aiHolder.Position + Vector3.UnitY).Distance < 0);
+            var zones = home.aiHolder.Children.Select(character => character.Get<Collider>().Shape).ToList();
+            Assert.All(home.spots.Children, (spot, number) =>
+            {
+                AssertReachable(play, spot[BaseInfo.AnchorChild], within: 1);
+                AssertReachable(play, spot[BaseInfo.PadChild], within: 0.7f);
+                Assert.Equal((home.IsPlayers, number), (spot[BaseInfo.PadChild].Active, spot[BaseInfo.PadChild].Get<Triggers>().triggerNum));
+                Assert.Single(zones, zone => zone.Overlaps(zones[number]));
+                Assert.True(number >= BaseInfo.GroundFloorSpots || spot.DistanceTo(home.Owner) <= 10);
+            });
+        }
+    }
+
+    [Fact]
+    public void The_player_can_walk_into_every_zone_that_offers_something()
+    {
+        var play = Play.Returning();
+        TriggerType[] offers =
+        [
+            TriggerType.EnvWeapon_Trigger, TriggerType.PlayerByAd_Trigger, TriggerType.Spinner_Trigger, TriggerType.Shop_Trigger,
+            TriggerType.ExtendFloor_Trigger, TriggerType.LockBaseByAD_Trigger,
+        ];
+        var zones = play.World.Owner.FindInTree<Triggers>().Where(zone => zone.IsRunning && offers.Contains(zone.triggerType)).ToList();
+        var powerups = play.World.Owner.FindInTree<PowerupZone>().ToList();
+        Assert.Equal(offers.Order(), zones.Select(zone => zone.triggerType).Distinct().Order());
+        Assert.Equal([PowerupPanelType.Jump, PowerupPanelType.Speed], powerups.Select(zone => zone.powerupPanelType).Distinct().Order());
+
+        var body = play.Player.Owner.Get<Collider>();
+        foreach (var zone in zones.Concat<Component>(powerups).Select(zone => zone.Owner.Get<Collider>()))
+        {
+            play.WalkTo(zone.Owner, within: 0, until: () => body.Shape.Overlaps(zone.Shape));
+            play.Game.StorePanelDisable();
+        }
+    }
+
+    private static void AssertSameLength(params System.Collections.IEnumerable[] lists) =>
+        Assert.Single(lists.Select(list => list.Cast<object>().Count()).Distinct());
+
+    private static void AssertReachable(Play play, SceneObject place, float within)
+    {
+        List<Vector3> path = [];
+        NavSurface.FindPath(play.World.playerSpawnPoint.Position, place.Position, path);
+        Assert.True(Vector3.Distance(path[^1], place.Position) <= within, $"{place}");
+    }
+}

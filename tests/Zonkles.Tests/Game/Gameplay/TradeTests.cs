@@ -1,0 +1,146 @@
+using Zonkles.Content.Catalog;
+using Zonkles.Core;
+using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Scenes;
+using Zonkles.Engine.Storage;
+using Zonkles.Game.Gameplay.Characters;
+using Zonkles.Game.Gameplay.World;
+using Zonkles.Game.Gameplay.Zones;
+using static Zonkles.Core.StaticVariables;
+
+namespace Zonkles.Tests.Game.Gameplay;
+
+public sealed class TradeTests
+{
+    [Theory]
+    [InlineData(0, 0, null)]
+    [InlineData(-1, 0, "You Do Not Have Enough Coins,\nEarn More Then Try!")]
+    [InlineData(0, BaseInfo.GroundFloorSpots, "You Do Not Have Any Empty Spots!")]
+    public void A_purchase_needs_the_price_and_a_spot_and_survives_leaving_at_once(int spareCoins, int occupants, string? refusal)
+    {
+        var play = new Play(() => Play.StoreOccupants(Play.Mine, occupants));
+        var character = play.Release(Play.Common);
+        play.Coins = character.price + spareCoins;
+        play.StandAt(character.Owner);
+        play.Press(Key.E);
+
+        Assert.Equal(refusal is null ? 0 : character.price + spareCoins, play.Coins);
+        Assert.True(refusal is null || play.Shows(refusal));
+        Assert.False(play.Game.purchaseBtn.IsRunning);
+        Assert.Equal(refusal is null ? 1 : occupants, play.Restarted().Home.aiHolder.Children.Count);
+    }
+
+    [Fact]
+    public void The_button_goes_with_a_character_that_is_taken_or_gone_and_a_late_press_does_nothing()
+    {
+        var play = new Play(() => Play.StoreOccupant(Play.Mine, 0, Play.Common));
+        var rival = play.World.enemyBaseInfos[0].triggerCharacter!;
+        (AI_Info Character, Action<AI_Info> Take, Action Press)[] cases =
+        [
+            (play.Home.aiInfos[0]!, character => character.Steel(rival), play.Game.Sell_AI),
+            (play.Release(Play.OtherCommon), character => character.Killed(), play.Game.Purchase_AI),
+            (play.Release(Play.OtherCommon), character => character.Purchase(rival), play.Game.Purchase_AI),
+        ];
+        foreach (var (character, take, press) in cases)
+        {
+            play.StandAt(character.Owner);
+            Assert.Same(character, play.Player.aiInfo);
+            double coins = play.Coins;
+            take(character);
+            Assert.False(play.Game.sellBtn.IsRunning || play.Game.purchaseBtn.IsRunning);
+            press();
+            Assert.Equal(coins, play.Coins);
+        }
+    }
+
+    [Fact]
+    public void Only_the_owner_can_sell_and_a_bot_gets_half_the_price()
+    {
+        var play = new Play(() =>
+        {
+            Play.StoreOccupant(Play.Mine, 0, Play.Common);
+            Play.StoreOccupant(0, 0, Play.OtherCommon);
+        });
+        var rivals = play.World.enemyBaseInfos[0];
+        var (mine, theirs, rival) = (play.Home.aiInfos[0]!, rivals.aiInfos[0]!, rivals.triggerCharacter!);
+
+        mine.Sell(rival);
+        theirs.Sell(play.Player.trigger);
+        Assert.Equal([Play.Common, Play.OtherCommon], [.. Play.StoredIn(play.Home), .. Play.StoredIn(rivals)]);
+
+        theirs.Sell(rival);
+        theirs.Sell(rival);
+        Assert.Equal((5000, 2500 + (theirs.price / 2)), (play.Coins, rival.enemyInfo!.totalCoins));
+        Assert.Empty(Play.StoredIn(rivals));
+    }
+
+    [Fact]
+    public void A_rolling_lucky_box_keeps_its_spot_and_its_prize()
+    {
+        var play = new Play(() =>
+        {
+            Play.StoreOccupants(Play.Mine, BaseInfo.GroundFloorSpots);
+            Play.StoreOccupant(Play.Mine, 3, Play.LuckyBox);
+        });
+        play.StandAt(play.Home.aiInfos[3]!.Owner);
+        play.Press(Key.E);
+        Assert.Equal(5000 + (Bestiary.Of(Play.LuckyBox).Price / 2), play.Coins);
+
+        var intruder = play.World.Instantiate_AI(Play.Common);
+        intruder.Purchase(play.Player.trigger);
+        Assert.False(intruder.purchased);
+
+        int prize = Stage.Roots.Select(root => root.Find<Triggers>()).Single(zone => zone?.randomCharacters.Count > 0)!.randomCharacterSelected;
+        Assert.Equal(prize, play.Restarted().Home.aiInfos[3]!.TypeNumber);
+    }
+
+    [Fact]
+    public void A_stolen_lucky_box_that_finds_no_spot_is_lost_and_rolls_nothing()
+    {
+        var play = new Play(() =>
+        {
+            Play.StoreOccupants(Play.Mine, BaseInfo.GroundFloorSpots - 1);
+            Prefs.SetInt(TotalFloors.For(0), 1);
+            Play.StoreOccupant(0, 12, Play.LuckyBox);
+        });
+        var box = play.Steal(play.World.enemyBaseInfos[0], 12);
+        play.World.Instantiate_AI(Play.Common).Purchase(play.Player.trigger);
+        play.WalkTo(play.Home.aiHolder, until: () => box.IsDestroyed);
+        play.Run(2);
+
+        Assert.True(play.Shows("You Do Not Have Any Empty Spots!\nThe Pet Is Destroyed!"));
+        Assert.All(Play.StoredIn(play.Home), type => Assert.Equal(Rarity.COMMON, Bestiary.Of(type).Rarity));
+    }
+
+    [Fact]
+    public void The_player_keeps_the_loot_in_hand_when_a_thief_gets_home_and_going_home_gives_it_back()
+    {
+        var play = new Play(() =>
+        {
+            Play.StoreOccupant(Play.Mine, 0, Play.Common);
+            Play.StoreOccupant(0, 0, Play.OtherCommon);
+        });
+        var loot = play.Steal(play.World.enemyBaseInfos[0], 0);
+        var lost = play.Home.aiInfos[0]!;
+        lost.Steel(play.World.enemyBaseInfos[1].triggerCharacter!);
+        lost.PlaceStollenAI(true);
+        Assert.Same(loot, play.Player.overHeadAI);
+
+        play.Press(Key.H);
+        Assert.Null(play.Player.overHeadAI);
+        Assert.Equal([Play.OtherCommon], Play.StoredIn(play.World.enemyBaseInfos[0]));
+        Assert.InRange(play.Player.Owner.DistanceTo(play.World.playerSpawnPoint), 0, 0.1);
+    }
+
+    [Fact]
+    public void Only_large_gains_reach_the_bots_as_well()
+    {
+        var play = Play.Returning();
+        foreach (double amount in (double[])[9_999, -20_000, 10_000])
+        {
+            play.Game.UpdateCoins(amount, sound: false);
+        }
+
+        Assert.All(play.World.enemyBaseInfos, home => Assert.Equal(12_500, home.triggerCharacter!.enemyInfo!.totalCoins));
+    }
+}

@@ -1,0 +1,168 @@
+using Zonkles.Content.Catalog;
+using Zonkles.Content.Models.World;
+using Zonkles.Content.Templates.World;
+using Zonkles.Core;
+using Zonkles.Engine.Graphics;
+using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Physics;
+using Zonkles.Engine.Scenes;
+using Zonkles.Engine.Storage;
+using Zonkles.Engine.Ui;
+using Zonkles.Game.Common;
+using Zonkles.Game.Gameplay.Bots;
+using Zonkles.Game.Gameplay.Characters;
+using Zonkles.Game.Gameplay.World;
+using Zonkles.Game.Gameplay.Zones;
+using static Zonkles.Core.StaticVariables;
+
+namespace Zonkles.Tests.Game.Gameplay;
+
+public sealed class WorldTests
+{
+    [Theory]
+    [InlineData(1, new[] { 50, 25, 12, 7, 4, 2 })]
+    [InlineData(2, new[] { 0, 75, 15, 8, 2, 0 })]
+    [InlineData(3, new[] { 0, 0, 95, 5, 0, 0 })]
+    public void Each_table_gives_its_odds(int table, int[] percentages)
+    {
+        const int Draws = 20_000;
+        var world = Play.Returning().World;
+        var drawn = new int[percentages.Length];
+        for (int i = 0; i < Draws; i++)
+        {
+            world.GetRandomCategory(table switch { 1 => categoryChances_1, 2 => categoryChances_2, _ => categoryChances_3 });
+            drawn[world.categoryNum]++;
+        }
+
+        Assert.All(percentages, (expected, category) => Assert.Equal(expected, 100.0 * drawn[category] / Draws, expected == 0 ? 0 : 1.0));
+    }
+
+    [Theory]
+    [InlineData(10_000, 2_500, Rarity.COMMON)]
+    [InlineData(1_000_000, 15_000, Rarity.RARE)]
+    [InlineData(1_000_000.5, 25_000, Rarity.EPIC)]
+    public void The_balance_decides_what_comes_down_the_ramp_and_what_a_chest_holds(double coins, int inChest, Rarity lowest)
+    {
+        var play = new Play(() => StoredAmount.Write(TotalCoins, coins));
+        play.StandAt(play.Home.aiHolder);
+        play.Run(62);
+        Assert.Equal(lowest, Released(play).Min(character => character.category));
+        Assert.Equal(13, play.Count(Happening.Released));
+        Assert.InRange(play.World.aiHolder.Children.Count, 6, 8);
+
+        var chests = Stage.Roots.Where(root => root.Find<ChestInfo>() is not null).ToList();
+        Assert.Equal(3, chests.Count);
+        play.WalkTo(chests[0], within: 0, until: () => play.World.chestCount < 3);
+        Assert.Equal(coins + inChest, play.Coins);
+    }
+
+    [Fact]
+    public void The_countdown_releases_a_secret_and_a_god_character_in_turn()
+    {
+        var play = Play.Returning();
+        var caption = play.World.characterTimerText[EnvInfo.CaptionChild].Get<TextView>();
+        foreach (var (name, plain) in ((string, Rarity)[])[("SECRET", Rarity.SECRET), ("GOD ZONKLE", Rarity.ZONKLEGOD)])
+        {
+            Assert.Equal(($"{name} CHARACTER IN", 150), (caption.Text, MathF.Ceiling(play.World.characterTime)));
+            play.World.characterTime = 1;
+            play.Run(1.5f);
+            Assert.True(play.Shows($"{name} Character Is Comming,\nGet Ready!"));
+            play.RunUntil(() => play.World.startCharacterTime, 2);
+            Assert.InRange(Released(play).Last().category, plain, plain + 1);
+            play.Game.warningMessage.Active = false;
+        }
+    }
+
+    [Fact]
+    public void A_closed_gate_keeps_out_even_a_leaping_player_but_lets_one_out()
+    {
+        var play = new Play(() => Prefs.SetInt(TotalFloors.For(0), 1));
+        var rivals = play.World.enemyBaseInfos[0];
+        var barrier = rivals.gates.Get<EntryBarrier>();
+        play.WalkTo(rivals.aiHolder);
+        rivals.GatesClose(true, 60);
+        play.WalkTo(Play.Outside(rivals));
+
+        play.Game.JumpPowerupButton();
+        play.FramePassed += () => Assert.False(barrier.Contains(play.Player.Owner.Position + Vector3.UnitY));
+        for (int leap = 0; leap < 3; leap++)
+        {
+            play.Press(Key.Space);
+            Assert.False(play.TryWalkTo(() => rivals.aiHolder.Position, within: 1, seconds: 3));
+        }
+    }
+
+    [Fact]
+    public void The_wheel_pays_the_section_under_its_arrow_and_rarely_a_character()
+    {
+        var play = Play.Returning();
+        play.FrameSeconds = 0.1f;
+        var wheel = play.Zone(TriggerType.Spinner_Trigger);
+        for (int spins = 0; play.Count(Happening.PrizeWon) == 0; spins++)
+        {
+            Assert.Equal((0, true), (play.ShownCharacter, spins < 150));
+            play.Host.LogEntries.Clear();
+            wheel.StartSpin();
+            wheel.StartSpin();
+            play.Run(4.3f);
+            int angle = int.Parse(play.Host.LogLines.Single(line => line.StartsWith("Random Section = ")).Split(' ')[^1]);
+            Assert.Equal($"Spinner Reward = {angle / 45}", play.Host.LogLines.Single(line => line.StartsWith("Spinner Reward")));
+            Assert.Equal(angle / 45, wheel.Wheel!.Children.MaxBy(section => section.Position.Y)!.Get<Triggers>().triggerNum);
+        }
+
+        int won = play.Events.Single(happened => happened.Kind == Happening.PrizeWon).Subject.Get<Triggers>().triggerNum == 6 ? 1 : 2;
+        Assert.Equal((won, won, true), (play.ShownCharacter, play.Game.SelectedCharacter, Collection.Characters.IsUnlocked(won)));
+        Assert.InRange(Enumerable.Range(0, 16_000).Count(_ => Triggers.GetRandomNumber() is 2 or 6), 880, 1120);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void The_chosen_time_of_day_lights_the_scene(int choice, bool isNight)
+    {
+        new Play(() => Data.DayNight = choice).RunFrames();
+        Assert.Same(isNight ? Skies.Night : Skies.Day, Lighting.Current.Skybox);
+        Assert.Equal((isNight ? WorldLighting.Night : WorldLighting.Day).SkyColor, Lighting.Current.AmbientSky);
+    }
+
+    [Fact]
+    public void A_save_full_of_nonsense_falls_back_to_the_defaults()
+    {
+        var play = new Play(() =>
+        {
+            Prefs.SetString(TotalCoins, "plenty");
+            Prefs.SetString(PlayerName, "<b>\n" + string.Concat(Enumerable.Repeat("e\u0301", 200)));
+            Prefs.SetInt(PlayerSelected, 99);
+            Prefs.SetInt(PlayerWeaponSelected, -4);
+            Prefs.SetInt(TotalFloors.For(Play.Mine), 7);
+            Prefs.SetInt(TotalFloors.For(0), -3);
+            Prefs.SetFloat(Base_Gate_Close_Time_PlayerPref(Play.Mine), float.NaN);
+            Prefs.SetFloat(Base_Gate_Close_Time_PlayerPref(0), 1e9f);
+            Prefs.SetString(Base_Gate_Close_Time_PlayerPref(1), "soon");
+            Play.StoreOccupant(Play.Mine, 0, 15);
+            Play.StoreOccupant(Play.Mine, 1, Play.Common);
+            Prefs.SetString(AI_TotalEarning_PlayerPref(Play.Common), "NaN");
+            Prefs.SetInt(Traps.For(0), -5);
+            Prefs.SetInt(FirstGameplay + Rival.All[0].Name, 1);
+            Prefs.SetInt(FirstGameplay + Rival.All[1].Name, 1);
+            Prefs.SetString(TotalCoins.For(1), "1e999");
+        });
+
+        Assert.Equal((0, 0, 0), (play.Coins, play.ShownCharacter, play.ShownWeapon));
+        Assert.Equal([Play.Common], Play.StoredIn(play.Home));
+        Assert.Equal(0, play.Home.aiInfos[1]!.totalEarnings);
+        Assert.DoesNotContain('\n', play.Home.baseNameText.Text);
+        Assert.All([play.Home, .. play.World.enemyBaseInfos.Take(2)], home => Assert.Equal((1, true), (home.totalFloors, home.gateTime is > 29 and <= 60)));
+        Assert.All(play.World.enemyHolder.Children.Take(2), bot => Assert.Equal(0, bot.Get<EnemyInfo>().totalCoins));
+        Assert.Contains(play.Host.LogLines, line => line.Contains(play.Home.SpotKey(0)));
+
+        play.Coins = play.Game.trapsPrices[0];
+        play.Game.BuyTrap(1);
+        Assert.Equal(1, play.Game.trapsCount[0]);
+        play.Run(2);
+    }
+
+    private static IEnumerable<AI_Info> Released(Play play) =>
+        play.Events.Where(happened => happened.Kind == Happening.Released).Select(happened => happened.Subject.Get<AI_Info>());
+}
