@@ -41,6 +41,7 @@ public sealed partial class BaseInfo
         {
             gateTime = time;
             Prefs.SetFloat(LockKey, gateTime);
+            ShowTimeLeft();
             ShowLock(true);
         }
 
@@ -77,17 +78,21 @@ public sealed partial class BaseInfo
         Prefs.SetFloat(LockKey, gateTime);
         if (gateTime > 0)
         {
-            for (int i = 0; i < baseLockTimerTexts.Count; i++)
-            {
-                StaticVariables.DisplayTime(gateTime, baseLockTimerTexts[i].Owner);
-            }
-
+            ShowTimeLeft();
             return;
         }
 
         gateTime = 0;
         GatesClose(false, 0);
         ShowLock(false);
+    }
+
+    private void ShowTimeLeft()
+    {
+        for (int i = 0; i < baseLockTimerTexts.Count; i++)
+        {
+            StaticVariables.DisplayTime(gateTime, baseLockTimerTexts[i].Owner);
+        }
     }
 
     private void ShowLock(bool locked)

@@ -43,6 +43,7 @@ public sealed class FirstVisitTests
 
         play.RunUntil(() => play.Home.isGateOpen, 60);
         play.WalkTo(play.Zone(TriggerType.LockBase_Trigger, play.Home.Owner).Owner, within: 0, until: () => !play.Home.isGateOpen);
+        play.RunFrames(2);
         Assert.Equal("00:29", play.Home.baseLockTimerTexts[0].Text);
 
         var wheel = play.Zone(TriggerType.Spinner_Trigger);

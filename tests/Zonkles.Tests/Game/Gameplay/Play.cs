@@ -3,6 +3,7 @@ using Zonkles.Content.Catalog;
 using Zonkles.Content.Models.World;
 using Zonkles.Content.Templates;
 using Zonkles.Core;
+using Zonkles.Desktop;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Storage;
@@ -27,7 +28,7 @@ internal sealed class Play : Driver
     public const int OtherCommon = 2;
 
     /// <param name="stored">Fills the save of a returning player, whose gates and whose rivals' are all open. Null is a first run.</param>
-    public Play(Action? stored = null, HeadlessHost? host = null, Action<Play>? startServices = null)
+    public Play(Action? stored = null, bool withAds = false, HeadlessHost? host = null)
         : base(GameContent.All, host)
     {
         if (stored is not null)
@@ -37,9 +38,21 @@ internal sealed class Play : Driver
         }
 
         PlayEvents.Raised += Events.Add;
-        Stage.Spawn(SoundService.Build());
-        startServices?.Invoke(this);
-        Enter();
+        if (withAds)
+        {
+            GameStart.Begin(Host.Files, StaticVariables.GamePlayScene);
+        }
+        else
+        {
+            Stage.Spawn(SoundService.Build());
+            Stage.LoadScene(StaticVariables.GamePlayScene);
+        }
+
+        RunUntil(() => GamePlayManager.instance is not null);
+        foreach (var bot in World.enemyHolder.Children)
+        {
+            bot.Active = false;
+        }
     }
 
     public static int LuckyBox => Bestiary.All.First(zonkle => zonkle.IsLuckyBox).Type;
@@ -87,15 +100,6 @@ internal sealed class Play : Driver
 
     public static Vector3 Outside(BaseInfo home, float distance = 5) => home.Owner.ToWorld(new Vector3(0, 0, BasePlan.Front + distance));
 
-    public void Enter()
-    {
-        LoadScene(StaticVariables.GamePlayScene);
-        foreach (var bot in World.enemyHolder.Children)
-        {
-            bot.Active = false;
-        }
-    }
-
     /// <summary>Ends the program and starts it again on what it saved.</summary>
     public Play Restarted()
     {
@@ -120,7 +124,7 @@ internal sealed class Play : Driver
     public void StandAt(SceneObject place) => StandAt(place.Position);
 
     /// <summary>The far end of the island, where no bot that is about its own base or the player's notices the avatar.</summary>
-    public void StandAside() => StandAt(new Vector3(-12, IslandPlan.GroundHeight, 50));
+    public void StandAside() => StandAt(new Vector3(-6, IslandPlan.GroundHeight, 54));
 
     public AI_Info Release(int type)
     {

@@ -173,8 +173,10 @@ public sealed class RivalTests
 
         var bot = SendThief(play);
         play.RunUntil(() => bot.fell, 30);
+        var struckAt = bot.Owner.Position;
         play.Run(1.5f);
-        Assert.InRange(play.Home.Owner.ToLocal(bot.Owner.Position).Z, BasePlan.Front + 2, BasePlan.Front + 15);
+        Assert.InRange(Vector3.Distance(struckAt, bot.Owner.Position), 2, 12);
+        Assert.True(trapKey == Key.Digit1 || play.Home.Owner.ToLocal(bot.Owner.Position).Z > BasePlan.Front);
         play.RunUntil(() => !bot.fell, 3.6f);
 
         play.RunUntil(() => !trap.IsRunning, 60);

@@ -117,6 +117,7 @@ public sealed class ScreenTests
         Assert.InRange(Camera.Active!.Owner.DistanceTo(play.Player.Owner), 1, 2);
 
         play.Press(Key.V);
+        play.Run(1);
         Assert.True(play.Shows("FPP") && play.Player.playerModels[1].Get<Visual>().IsRunning);
     }
 

@@ -1,0 +1,171 @@
+using Zonkles.Content.Catalog;
+using Zonkles.Core;
+using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Scenes;
+using Zonkles.Engine.Storage;
+using Zonkles.Engine.Ui;
+using Zonkles.Game.Common;
+using Zonkles.Game.Gameplay.Controller;
+using Zonkles.Game.Gameplay.Zones;
+using static Zonkles.Core.StaticVariables;
+
+namespace Zonkles.Tests.Game.Gameplay;
+
+/// <summary>Rewarded ads in play, from the real button or zone through the real facade and the ad's own screen.</summary>
+public sealed class RewardTests
+{
+    private static readonly Dictionary<string, (Action<Play> Ask, Func<Play, bool> IsGranted)> Rewards = new()
+    {
+        ["coins"] = (play => play.Click("FreeCoins"), play => play.Coins == 5000 + Goods.Packs[0].Coins),
+        ["pack"] = (InStore(SceneController.PacksTab, game => game.storeInAppBtns[2]), play => play.Shows("AD 1/4")),
+        ["character"] = (
+            InStore(SceneController.CharactersTab, game => game.storeCharacterBtns[1][GoodCard.WatchAd]), play => play.ShownCharacter == 1),
+        ["weapon"] = (
+            InStore(GamePlayManager.WeaponsTab, game => game.playerWeaponShopBtns[25][GoodCard.WatchAd]), play => play.Shows("AD : 1/3")),
+        ["trap"] = (
+            InStore(GamePlayManager.TrapsTab, game => game.storeTrapsBtns[1].Children.Single(child => child.Name == "WatchAd")),
+            play => play.Game.trapsCount is [0, 1, 0] && play.Game.storeTrapsBtns[1][TrapCard.BoughtMark].Active),
+        ["weapon from the picker"] = (FromPicker, play => play.ShownWeapon == 7),
+        ["weapon from a pickup"] = (AtPickup(TriggerType.EnvWeapon_Trigger), play => play.ShownWeapon != 0),
+        ["character from a pickup"] = (
+            AtPickup(TriggerType.PlayerByAd_Trigger), play => play.Player.envPlayerTrigger!.envWeapon_Ads_Count_Text!.Text.StartsWith("1 / ")),
+        ["lock"] = (OnPad(play => play.Zone(TriggerType.LockBaseByAD_Trigger)), play => play.Home.gateTime > 115),
+        ["floor"] = (OnPad(play => play.Zone(TriggerType.ExtendFloor_Trigger)), play => play.Home.totalSpots == 15),
+        ["speed"] = (OnPad(play => Powerup(play, PowerupPanelType.Speed)), play => play.Player.thirdPersonController.SpeedMultiplier == 2.5f),
+        ["jump"] = (OnPad(play => Powerup(play, PowerupPanelType.Jump)), play => play.Player.thirdPersonController.JumpHeight == 20),
+    };
+
+    public static TheoryData<string> Kinds => [.. Rewards.Keys];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void An_ad_closed_early_pays_nothing_and_one_watched_straight_after_pays(string kind)
+    {
+        var (play, (ask, isGranted)) = (Start(), Rewards[kind]);
+        ask(play);
+        Watch(play, toTheEnd: false);
+        Assert.False(isGranted(play));
+
+        play.Game.StorePanelDisable();
+        play.Game.WeaponsPanelEnable(false);
+        play.StandAside();
+        ask(play);
+        Watch(play);
+        Assert.True(isGranted(play));
+    }
+
+    [Fact]
+    public void The_wheel_turns_after_its_ad_whether_or_not_that_was_watched()
+    {
+        var play = Start();
+        OnPad(play => play.Zone(TriggerType.Spinner_Trigger))(play);
+        Assert.True(play.Game.getFreeSpinReward);
+        Watch(play, toTheEnd: false);
+        Assert.True(play.Zone(TriggerType.Spinner_Trigger).isSpinning);
+    }
+
+    [Fact]
+    public void A_request_that_is_ignored_does_not_change_what_the_pending_one_pays()
+    {
+        var play = Start();
+        play.Game.GetTrap(3);
+        play.Game.GetFreeCoins(2500);
+        Watch(play);
+        play.Game.GiveRewardAfterRewardedAd(true);
+        Assert.Equal([0, 0, 1], play.Game.trapsCount);
+        Assert.Equal(5000, play.Coins);
+    }
+
+    [Theory]
+    [InlineData("getWin2xCoinsReward")]
+    [InlineData("noSuchReward")]
+    public void A_reward_that_means_nothing_here_grants_nothing(string name)
+    {
+        var play = Start();
+        play.Game.ShowRewardedAdFor(name);
+        Watch(play);
+        Assert.Equal(5000, play.Coins);
+    }
+
+    [Theory]
+    [InlineData(1, 50_000, 0, true)]
+    [InlineData(2, 150_000, 27, false)]
+    [InlineData(3, 300_000, 4, false)]
+    public void The_last_ad_of_a_pack_grants_it_and_the_bots_get_its_coins_too(int pack, int coins, int weapon, bool canBeHadAgain)
+    {
+        var play = Start();
+        Prefs.SetInt(InAppAds.For(pack), play.Game.storeInAppAdsCount[pack] - 1);
+        InStore(SceneController.PacksTab, game => game.storeInAppBtns[pack])(play);
+        Watch(play);
+        Assert.Equal((5000 + coins, 2500 + coins), (play.Coins, StoredAmount.Read(TotalCoins.For(0))));
+        Assert.Equal((weapon, canBeHadAgain), (play.ShownWeapon, play.Game.storeInAppBtns[pack].Get<Button>().Interactable));
+    }
+
+    [Fact]
+    public void Earning_another_weapon_on_a_locked_pickup_leaves_that_one_locked()
+    {
+        var play = Start();
+        AtPickup(TriggerType.EnvWeapon_Trigger)(play);
+        Watch(play, toTheEnd: false);
+        FromPicker(play);
+        Watch(play);
+        Assert.Equal((7, true), (play.ShownWeapon, Collection.Weapons.IsLocked(play.Player.envWeaponTrigger!.triggerNum)));
+    }
+
+    [Fact]
+    public void Timed_breaks_offer_their_coins_in_turn_to_claim_or_close()
+    {
+        var play = Start();
+        play.StandAt(play.Home.aiHolder);
+        foreach (var answer in (Key[])[Key.Escape, Key.Enter])
+        {
+            play.RunUntil(() => play.App.IsHeld, 400);
+            play.Run(1.5f);
+            play.Press(Key.Enter);
+            play.RunUntil(() => InputTargets.CanOperate(play.FindButton("Claim")!.Owner), 5);
+            play.Press(answer);
+            Assert.False(play.Game.timerAdRewardPanel.Active);
+        }
+
+        Assert.Equal(5000 + play.Game.timerAdRewards[1], play.Coins);
+    }
+
+    private static Play Start()
+    {
+        var play = new Play(() => { }, withAds: true);
+        play.Run(3);
+        return play;
+    }
+
+    private static void Watch(Play play, bool toTheEnd = true)
+    {
+        play.RunUntil(() => play.App.IsHeld, 3);
+        play.Run(toTheEnd ? 5.5f : 1);
+        play.Press(toTheEnd ? Key.Enter : Key.Escape);
+        play.RunUntil(() => !play.Game.showRewardedAd_Btn_Clicked, 2);
+    }
+
+    private static Action<Play> InStore(int tab, Func<GamePlayManager, SceneObject> control) => play =>
+    {
+        play.Press(Key.B);
+        play.Click(play.Game.storePanelSelectionBtns[tab]);
+        play.Click(control(play.Game));
+    };
+
+    private static void FromPicker(Play play)
+    {
+        play.Click("Hud/Weapons");
+        play.Click(play.Game.playerWeaponBtns[7]);
+    }
+
+    private static Action<Play> AtPickup(TriggerType role) => play => play.StandAt(play.Zone(role).Owner.ToWorld(new Vector3(0, 0, 1.3f)));
+
+    private static Action<Play> OnPad(Func<Play, Component> zone) => play =>
+    {
+        play.StandAt(zone(play).Owner);
+        play.Press(Key.E);
+    };
+
+    private static PowerupZone Powerup(Play play, PowerupPanelType type) =>
+        play.World.Owner.FindInTree<PowerupZone>().First(zone => zone.powerupPanelType == type);
+}
