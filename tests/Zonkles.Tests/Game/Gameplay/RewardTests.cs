@@ -14,6 +14,8 @@ namespace Zonkles.Tests.Game.Gameplay;
 /// <summary>Rewarded ads in play, from the real button or zone through the real facade and the ad's own screen.</summary>
 public sealed class RewardTests
 {
+    private const float SecondsUntilNextAd = 1.1f;
+
     private static readonly Dictionary<string, (Action<Play> Ask, Func<Play, bool> IsGranted)> Rewards = new()
     {
         ["coins"] = (play => play.Click("FreeCoins"), play => play.Coins == 5000 + Goods.Packs[0].Coins),
@@ -116,18 +118,14 @@ public sealed class RewardTests
     public void Timed_breaks_offer_their_coins_in_turn_to_claim_or_close()
     {
         var play = Start();
-        play.StandAt(play.Home.aiHolder);
-        foreach (var answer in (Key[])[Key.Escape, Key.Enter])
+        foreach (var (answer, gain) in ((Key, int)[])[(Key.Escape, 0), (Key.Enter, play.Game.timerAdRewards[1])])
         {
-            play.RunUntil(() => play.App.IsHeld, 400);
-            play.Run(1.5f);
-            play.Press(Key.Enter);
+            play.WatchAd(withinSeconds: 200);
             play.RunUntil(() => InputTargets.CanOperate(play.FindButton("Claim")!.Owner), 5);
+            double before = play.Coins;
             play.Press(answer);
-            Assert.False(play.Game.timerAdRewardPanel.Active);
+            Assert.Equal((before + gain, false), (play.Coins, play.Game.timerAdRewardPanel.Active));
         }
-
-        Assert.Equal(5000 + play.Game.timerAdRewards[1], play.Coins);
     }
 
     private static Play Start()
@@ -139,10 +137,17 @@ public sealed class RewardTests
 
     private static void Watch(Play play, bool toTheEnd = true)
     {
-        play.RunUntil(() => play.App.IsHeld, 3);
-        play.Run(toTheEnd ? 5.5f : 1);
-        play.Press(toTheEnd ? Key.Enter : Key.Escape);
-        play.RunUntil(() => !play.Game.showRewardedAd_Btn_Clicked, 2);
+        if (toTheEnd)
+        {
+            play.WatchAd();
+        }
+        else
+        {
+            play.SkipAd();
+        }
+
+        play.Run(SecondsUntilNextAd);
+        Assert.False(play.Game.showRewardedAd_Btn_Clicked);
     }
 
     private static Action<Play> InStore(int tab, Func<GamePlayManager, SceneObject> control) => play =>
