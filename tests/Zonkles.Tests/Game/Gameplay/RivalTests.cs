@@ -126,7 +126,7 @@ public sealed class RivalTests
         Assert.Equal(routines, Routine.RunningCount);
 
         play.Press(Key.Escape);
-        play.Run(0.2f);
+        play.Run(0.25f);
         play.Hold(Key.S);
         play.Run(2);
         Assert.Equal(0, play.Count(Happening.KnockedDown));
