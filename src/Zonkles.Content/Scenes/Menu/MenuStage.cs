@@ -11,7 +11,7 @@ namespace Zonkles.Content.Scenes.Menu;
 internal sealed class MenuStage
 {
     private const float TurnSeconds = 0.5f;
-    private const float FacingFront = 10;
+    private const float FacingFront = -3;
     private const float FacingAway = 165;
 
     private readonly SceneObject viewpoint = new("Viewpoint") { LocalPosition = new Vector3(-5, 4, 13), LocalRotation = Rotations.FromEuler(10, 170, 0) };
@@ -22,17 +22,16 @@ internal sealed class MenuStage
         // The panels cover one side of the view, so each camera looks past the figure to put it on the other.
         HomeCamera = Camera("Home Camera", new(-1.9f, 1.5f, 6.6f), new(-1.9f, 1.55f, 0));
         CharacterCamera = Camera("Character Camera", new(0.9f, 1.6f, 5.5f), new(1.9f, 1.4f, 0)).Hidden();
-        WeaponCamera = Camera("Weapon Camera", new(-1.5f, 1.5f, 4.9f), new(1.45f, 1.45f, 0.4f)).Hidden();
+        WeaponCamera = Camera("Weapon Camera", new(0.1f, 1.45f, 4.9f), new(1.55f, 1.45f, 0.2f)).Hidden();
         ItemCamera = Camera("Item Camera", new(1.1f, 2.1f, 4.9f), new(1.75f, 1.6f, -0.2f)).Hidden();
         SkyCamera = Camera("Sky Camera", new(-0.9f, 1.4f, 7.7f), new(2.6f, 2.05f, 0)).Hidden();
         Root = ShowIsland.Build(
             isNight,
             Visual.Of("Podium", Podium.Stand),
             turntable.WithChildren(Mark, Figure.Root),
-            Onlookers.Cheering(101, -1.5f, -2.4f, 5),
+            Onlookers.Cheering(101, -2, -2.3f, 10),
             Onlookers.Cheering(201, 1.9f, -1.6f, -25),
-            Onlookers.Cheering(4, -3.6f, -1.6f, 35),
-            Onlookers.Cheering(204, 0.2f, -5.2f, -5),
+            Onlookers.Cheering(204, 0.05f, -5.2f, -5),
             viewpoint,
             HomeCamera,
             CharacterCamera,

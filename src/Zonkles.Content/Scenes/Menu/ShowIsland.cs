@@ -29,8 +29,7 @@ internal static class ShowIsland
     private static readonly (Model Model, float X, float Z, float Yaw, float Scale)[] Dressing =
     [
         (Podium.Bunting, 0, -4.2f, 0, 1),
-        (Podium.Balloons, 2.9f, -2.6f, 20, 1),
-        (Podium.Balloons, -3.1f, -2.9f, 80, 0.9f),
+        (Podium.Balloons, 3.4f, -3.3f, 20, 1),
         (Plants.Palm, 6.6f, -4.4f, 200, 0.8f),
         (Plants.Palm, -7.6f, -2.2f, 20, 0.75f),
         (Plants.AppleTree, -5.6f, -5.6f, 0, 0.7f),
@@ -39,7 +38,7 @@ internal static class ShowIsland
         (Plants.Bush, 6.9f, -1.6f, 70, 0.7f),
         (Plants.Bush, -6.9f, 0.6f, 140, 0.6f),
         (Plants.Mushrooms, 5.2f, -2.4f, 0, 0.7f),
-        (Plants.Mushrooms, -5.4f, -2.2f, 120, 0.6f),
+        (Plants.Mushrooms, -6.6f, -1.4f, 120, 0.6f),
         (Props.Lamp, 1.9f, -6.6f, 0, 0.7f),
         (Props.Lamp, -1.9f, -6.6f, 0, 0.7f),
     ];

@@ -70,10 +70,10 @@ internal static class HomeScreen
     }
 
     private static SceneObject Shortcut(string name, int place, Rgba color, Picture icon, string caption, Action clicked) =>
-        Tile(name, UiRect.At(Anchor.Top, place * (TileWidth + 14), 384, TileWidth, 108), color, icon, caption, clicked);
+        Tile(name, UiRect.At(Anchor.Top, place * (TileWidth + 14), 396, TileWidth, 108), color, icon, caption, clicked);
 
     private static SceneObject Badge(string text) =>
-        Picture("Badge", UiRect.At(Anchor.TopRight, 26, -12, 84, 34), Theme.Pill(Theme.Stop), Text("Label", UiRect.Fill(6, 0, 6, 0), text, 19))
+        Picture("Badge", UiRect.At(Anchor.TopRight, 30, -14, 84, 34), Theme.Pill(Theme.Stop), Text("Label", UiRect.Fill(6, 0, 6, 0), text, 19))
             .With(new Throb());
 
     private static UiRect Link(int fromRight, float height, float above) =>
