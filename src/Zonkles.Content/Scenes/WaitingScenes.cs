@@ -15,7 +15,8 @@ public static class WaitingScenes
 {
     private const float TitleScale = 0.86f;
 
-    public static SceneObject Splash() => Build("Splash", new SplashScene(), SplashScene.Seconds, isNight: false, 1, 101, 4, 201, 7, 105, 204, 12);
+    public static SceneObject Splash() =>
+        Build("Splash", new SplashScene(), SplashScene.Seconds, isNight: false, 1, 101, 4, 201, 7, 105, 204, 12);
 
     public static SceneObject Loading() =>
         Build("Loading", new LoadingScene(), LoadingScene.Seconds, Data.DayNight != 0, 2, 102, 206, 6, 108, 209, 13, 104);
@@ -33,7 +34,8 @@ public static class WaitingScenes
             Make.Screen("Screen", sortOrder: 0, WaitingScreen.Build(seconds)),
             new SceneObject("Controller").With(controller));
 
-    private static SceneObject Title() => new SceneObject("Title") { LocalPosition = new Vector3(0, 3.15f, 2.5f), LocalScale = new Vector3(TitleScale) }
+    private static SceneObject Title() => new SceneObject("Title") { LocalScale = new Vector3(TitleScale) }
+        .At(0, 3.15f, 2.5f)
         .WithChildren(Logo.Letters.Select((letter, place) =>
             new SceneObject("Letter") { LocalPosition = letter.Position, LocalRotation = Rotations.FromEuler(0, 0, letter.Tilt) }
                 .With(new Visual(letter.Model), new Hop(0.16f, period: 2.2f, lag: place * 0.1f))));

@@ -34,7 +34,7 @@ public sealed class TextField : Widget
     public Action<string>? EditEnded { get; set; }
 
     /// <summary>Whether the Enter or Escape that ends the editing also presses its button, as in a dialog with one field.</summary>
-    public bool PassesClosingKeys { get; set; }
+    public bool PassesClosingKeys { get; init; }
 
     public bool IsFocused { get; private set; }
 

@@ -73,7 +73,8 @@ public abstract partial class SceneController
         storeInAppAdsCount = ads.packAdsCount;
         characterAdsCount = ads.characterAdsCount;
         int[] tiers = [ads.weapon_1_10_AdsCount, ads.weapon_11_20_AdsCount, ads.weapon_21_So_On_AdsCount];
-        playerWeaponAdsCount = [.. playerWeaponAdsCount.Select((_, weapon) => tiers[Math.Min(weapon / WeaponsPerAdTier, tiers.Length - 1)])];
+        playerWeaponAdsCount =
+            [.. playerWeaponAdsCount.Select((_, weapon) => tiers[Math.Min(weapon / WeaponsPerAdTier, tiers.Length - 1)])];
     }
 
     /// <summary>Unlocks, selects and pays for a good if the balance allows it, and tells whether it did.</summary>

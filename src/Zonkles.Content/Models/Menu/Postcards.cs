@@ -18,7 +18,8 @@ public static class Postcards
 
     public static ModelPicture Night { get; } = Of(Palette.Teal.Darker(0.3f), Props.Lamp, s =>
     {
-        Vector2[] crescent = [new(0.2f, 1.7f), new(1.7f, 0.9f), new(1.7f, -1), new(0, -1.7f), new(-1.7f, -0.6f), new(0, -0.6f), new(0.7f, 0.4f)];
+        Vector2[] crescent =
+            [new(0.2f, 1.7f), new(1.7f, 0.9f), new(1.7f, -1), new(0, -1.7f), new(-1.7f, -0.6f), new(0, -0.6f), new(0.7f, 0.4f)];
         s.Cutout(Polygon.Rounded(crescent, 3), 0.5f, new Paint(Palette.Lemon, Palette.Cream, Glow: 1), 0.1f);
         foreach (var star in (Vector3[])[new(-6, 1.3f, 0.5f), new(-4.4f, 0.5f, 0.3f), new(-2.6f, 1.4f, 0.4f), new(1.4f, -2.6f, 0.32f)])
         {

@@ -14,7 +14,9 @@ internal sealed class MenuStage
     private const float FacingFront = -3;
     private const float FacingAway = 165;
 
-    private readonly SceneObject viewpoint = new("Viewpoint") { LocalPosition = new Vector3(-5, 4, 13), LocalRotation = Rotations.FromEuler(10, 170, 0) };
+    private readonly SceneObject viewpoint =
+        new("Viewpoint") { LocalPosition = new Vector3(-5, 4, 13), LocalRotation = Rotations.FromEuler(10, 170, 0) };
+
     private readonly SceneObject turntable = new SceneObject("Turntable").At(0, Podium.Height, 0, FacingFront);
 
     public MenuStage(Func<bool> isNight)
@@ -64,5 +66,6 @@ internal sealed class MenuStage
 
     private void TurnTo(float yaw) => Tween.Rotate(turntable, Root.Rotation * Rotations.Yaw(yaw), TurnSeconds).Eased(Ease.InOut);
 
-    private SceneObject Camera(string name, Vector3 eye, Vector3 target) => ShowIsland.Camera(name, eye, target).With(new CameraGlide(viewpoint));
+    private SceneObject Camera(string name, Vector3 eye, Vector3 target) =>
+        ShowIsland.Camera(name, eye, target).With(new CameraGlide(viewpoint));
 }

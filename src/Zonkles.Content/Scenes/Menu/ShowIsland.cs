@@ -8,7 +8,7 @@ using Zonkles.Game.Gameplay.World;
 
 namespace Zonkles.Content.Scenes.Menu;
 
-/// <summary>The little island on which the splash, menu and loading scenes are set. Its front, where the cameras stand, is local +Z.</summary>
+/// <summary>The little island of the splash, menu and loading scenes. The cameras stand on its +Z side.</summary>
 internal static class ShowIsland
 {
     /// <summary>Turned like this, the cameras have the sun or the moon in view.</summary>
@@ -45,7 +45,7 @@ internal static class ShowIsland
 
     private static readonly (Model Model, float X, float Z, float Yaw, float Scale)[] AtSea =
     [
-        (Props.Sailboat, -9, -38, 70, 1),
+        (Props.Sailboat, -1, -62, 70, 1),
         (Props.Lighthouse, -58, -130, 0, 1),
         (Props.Islet, 46, -190, 10, 3),
         (Props.Islet, -130, -170, 200, 2.4f),

@@ -31,11 +31,11 @@ public static partial class Make
         .With(new Slider { Bar = bar, Handle = handle, Changed = changed });
 
     /// <summary>Carries a <see cref="Engine.Ui.TextField"/>; give it a height of about 60.</summary>
-    public static SceneObject TextField(string name, UiRect rect, string placeholder, int maxLength = 24) => Panel(
+    public static SceneObject TextField(string name, UiRect rect, string placeholder, int maxLength = 24, bool isOnlyField = false) => Panel(
             name,
             rect,
             Palette.Snow,
             Group("Text", UiRect.Fill(18, 4, 18, 8)).With(new Label { Size = 30, Color = Palette.Ink }).Its(out Label text),
             Group("Placeholder", UiRect.Fill(18, 4, 18, 8)).With(new Label { Text = placeholder, Color = Palette.Steel }).As(out var hint))
-        .With(new TextField { Label = text, Placeholder = hint, MaxLength = maxLength });
+        .With(new TextField { Label = text, Placeholder = hint, MaxLength = maxLength, PassesClosingKeys = isOnlyField });
 }

@@ -37,11 +37,8 @@ internal sealed class DayNightStep
     private SceneObject Option(string name, Rgba color, Picture postcard, string blurb)
     {
         int mode = outlines.Count;
-        outlines.Add(Picture(
-            "Outline",
-            UiRect.Fill(-8),
-            Theme.Frame(Palette.Gold),
-            Picture("Disc", UiRect.At(Anchor.TopRight, 10, -10, 62, 62), Theme.RoundFace(Theme.Go), Picture("Tick", UiRect.Fill(11), Icons.Tick))));
+        outlines.Add(
+            Picture("Outline", UiRect.Fill(-8), Theme.Frame(Palette.Gold), TickBadge(UiRect.At(Anchor.TopRight, 10, -10, 58, 58))));
         return Button(
             name,
             new UiRect(),

@@ -28,8 +28,8 @@ internal static class HomeScreen
                 Picture("Logo", UiRect.Top(0, 200), Logo.Title).With(new Throb { Amount = 0.008f }),
                 Text("Motto", UiRect.Top(192, 40), "Collect them. Guard them. Swipe them!", 27),
                 TextButton("Play", UiRect.At(Anchor.Top, 0, 254, 394, 112), Theme.Go, "PLAY", Play, Key.Enter, Icons.Play, size: 58),
-                Shortcut("Store", -1, Palette.Orange, Icons.Cart, "STORE", () => Controller.StorePanelEnable(SceneController.PacksTab)),
-                Shortcut("Heroes", 0, Theme.Plain, Icons.Person, "HEROES", () => Controller.StorePanelEnable(SceneController.CharactersTab)),
+                Shortcut("Store", -1, Palette.Orange, Icons.Cart, "STORE", Store(SceneController.PacksTab)),
+                Shortcut("Heroes", 0, Theme.Plain, Icons.Person, "HEROES", Store(SceneController.CharactersTab)),
                 Shortcut("FreeCoins", 1, Theme.Ad, Icons.VideoAd, "FREE COINS", () => Controller.GetFreeCoins(FreeCoins))
                     .WithChildren(Badge("+" + StaticVariables.ChangeIntToCurrencyFormat(FreeCoins))))
             .With(new PopIn()),
@@ -56,12 +56,15 @@ internal static class HomeScreen
                 Theme.RoundFace(Palette.Gold),
                 Shrunk(0.7f, Picture("Portrait", UiRect.At(Anchor.Center, 0, -3, 96, 96), null).Its(out portrait)))),
         CoinPill(UiRect.At(Anchor.TopRight, -108, 22, 210, 52), out coins),
-        IconButton(
-            "Settings", UiRect.At(Anchor.TopRight, -Margin, 14, 70, 72), Theme.Plain, Icons.Gear, () => Controller.SettingsPanelEnable(true)));
+        IconButton("Settings", UiRect.At(Anchor.TopRight, -Margin, 14, 70, 72), Theme.Plain, Icons.Gear, OpenSettings));
 
     private static void Play() => Controller.MainMenuPlay(true);
 
     private static void Leave() => Controller.MainMenuPlay(false);
+
+    private static void OpenSettings() => Controller.SettingsPanelEnable(true);
+
+    private static Action Store(int tab) => () => Controller.StorePanelEnable(tab);
 
     private static SceneObject Shrunk(float scale, SceneObject built)
     {
@@ -73,7 +76,8 @@ internal static class HomeScreen
         Tile(name, UiRect.At(Anchor.Top, place * (TileWidth + 14), 396, TileWidth, 108), color, icon, caption, clicked);
 
     private static SceneObject Badge(string text) =>
-        Picture("Badge", UiRect.At(Anchor.TopRight, 30, -14, 84, 34), Theme.Pill(Theme.Stop), Text("Label", UiRect.Fill(6, 0, 6, 0), text, 19))
+        Picture("Badge", UiRect.At(Anchor.TopRight, 30, -14, 84, 34), Theme.Pill(Theme.Stop))
+            .WithChildren(Text("Label", UiRect.Fill(6, 0, 6, 0), text, 19))
             .With(new Throb());
 
     private static UiRect Link(int fromRight, float height, float above) =>

@@ -29,8 +29,8 @@ internal sealed class ItemStep
 
     public SceneObject Next { get; } = Onward("NEXT", Icons.ArrowRight, () => Controller.OnPcPlayButton());
 
-    public SceneObject WatchAd { get; } = TextButton(
-        "WatchAd", BottomRight(OfferWidth, OfferWidth + 8), Theme.Ad, "", () => Controller.GetTheRewardForPcItems(), icon: Icons.VideoAd, size: 26);
+    public SceneObject WatchAd { get; } =
+        Cards.WatchAd(BottomRight(OfferWidth, OfferWidth + 8), () => Controller.GetTheRewardForPcItems(), size: 26);
 
     public SceneObject Buy { get; } = Button(
         "Buy",

@@ -39,8 +39,8 @@ internal sealed class LevelPanel
 
     public IReadOnlyList<SceneObject> Cards { get; } = [.. Enumerable.Range(0, CardCount).Select(Card)];
 
-    public SceneObject Play { get; } =
-        TextButton("PlayLevel", UiRect.At(Anchor.Bottom, 0, -26, 240, 76), Theme.Go, "PLAY", () => Controller.LevelSelectionPlay(true), Key.Enter);
+    public SceneObject Play { get; } = TextButton(
+        "PlayLevel", UiRect.At(Anchor.Bottom, 0, -26, 240, 76), Theme.Go, "PLAY", () => Controller.LevelSelectionPlay(true), Key.Enter);
 
     private static SceneObject Card(int level) => Group(
         "Card",

@@ -1,6 +1,5 @@
 using Zonkles.Content.Catalog;
 using Zonkles.Content.Models.Menu;
-using Zonkles.Content.Scenes.Menu;
 using Zonkles.Content.Screens.Kit;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Ui;

@@ -1,8 +1,8 @@
+using Zonkles.Content.Models.Menu;
 using Zonkles.Content.Screens.Kit;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Ui;
-using Zonkles.Content.Models.Menu;
 using static Zonkles.Content.Screens.Kit.Make;
 using static Zonkles.Content.Screens.Menu.MenuKit;
 
@@ -28,16 +28,15 @@ internal static class MenuDialogs
         640,
         320,
         () => Controller.EnableEnterNamePanel(false),
-        TextField("NameField", UiRect.Top(72, 68, 50), "Type a name").Its(out field),
+        TextField("NameField", UiRect.Top(72, 68, 50), "Type a name", maxLength: 64, isOnlyField: true).Its(out field),
         Prose("Advice", UiRect.Top(150, 50, 40), "The first six letters go on your badge.", 21),
-        TextButton("Save", UiRect.At(Anchor.Bottom, 0, -26, 230, 74), Theme.Go, "SAVE", () => Controller.SaveName(), Key.Enter, Icons.Tick));
+        TextButton("Save", UiRect.At(Anchor.Bottom, 0, -26, 230, 74), Theme.Go, "SAVE", () => Controller.SaveName(), Key.Enter));
 
     /// <summary>Opens the name window, ready for typing.</summary>
     public static void Rename()
     {
         Controller.EnableEnterNamePanel(true);
         Controller.inputField.Text = "";
-        Controller.inputField.PassesClosingKeys = true;
         Controller.inputField.Focus();
     }
 }

@@ -1,9 +1,9 @@
 using Zonkles.Content.Screens.Kit;
+using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Ui;
 using Zonkles.Game.FrontEnd;
-using Zonkles.Engine.Graphics;
 using static Zonkles.Content.Screens.Kit.Make;
 
 namespace Zonkles.Content.Screens.Menu;
@@ -22,11 +22,12 @@ internal static class MenuKit
     /// <summary>The screens are built before their controller, so they look it up when a control is used.</summary>
     public static MainMenuManager Controller => MainMenuManager.instance!;
 
-    public static UiRect BottomRight(float width, float inset = 0) => UiRect.At(Anchor.BottomRight, -Margin - inset, -16, width, FootHeight);
+    public static UiRect BottomRight(float width, float inset = 0) =>
+        UiRect.At(Anchor.BottomRight, -Margin - inset, -16, width, FootHeight);
 
     public static void Click() => Controller.PlayClickSound(0);
 
-    /// <summary>A hidden step: a titled sheet on the right, which leaves the left to the figure, a way back, and how far the road goes.</summary>
+    /// <summary>A hidden step: a titled sheet that leaves the left to the figure, a way back, and the trail so far.</summary>
     public static SceneObject Step(string name, int number, string title, SceneObject content, Action back, params SceneObject[] others) =>
         Group(
             name,
@@ -38,8 +39,7 @@ internal static class MenuKit
                         Group("Content", UiRect.Fill(8, 40, 8, 12), content),
                         Ribbon(UiRect.At(Anchor.Top, 0, -32, 380, 70), title))
                     .With(new PopIn()),
-                TextButton(
-                    "Back", UiRect.At(Anchor.BottomLeft, Margin, -16, 190, FootHeight), Theme.Plain, "BACK", back, Key.Escape, Icons.ArrowLeft),
+                Backward(back),
                 Trail(number),
                 .. others,
             ])
@@ -47,6 +47,9 @@ internal static class MenuKit
 
     public static SceneObject Onward(string text, Picture icon, Action clicked) =>
         TextButton("Next", BottomRight(260), Theme.Go, text, clicked, Key.Enter, icon, size: 36);
+
+    private static SceneObject Backward(Action clicked) => TextButton(
+        "Back", UiRect.At(Anchor.BottomLeft, Margin, -16, 190, FootHeight), Theme.Plain, "BACK", clicked, Key.Escape, Icons.ArrowLeft);
 
     private static SceneObject Trail(int reached) => Picture(
         "Trail",

@@ -24,7 +24,10 @@ public sealed class JourneyTests
 
         Assert.Equal(
             ["SplashScene", "MainMenu", "LoadingScene", "GamePlay"],
-            player.Host.LogLines.Where(line => line.StartsWith("Scene loaded", StringComparison.Ordinal)).Skip(1).Select(line => line.Split(' ')[^1]));
+            player.Host.LogLines
+                .Where(line => line.StartsWith("Scene loaded", StringComparison.Ordinal))
+                .Skip(1)
+                .Select(line => line.Split(' ')[^1]));
     }
 
     [Fact]
@@ -33,7 +36,8 @@ public sealed class JourneyTests
         var player = Driver.StartGame(StaticVariables.MainMenuScene, consent: true).WatchingAds();
         var menu = MainMenuManager.instance!;
         menu.UpdateCoins(10_000, sound: false);
-        foreach (string button in (string[])["Play", "Character1/Price", "Next", "Weapon1/Price", "Next", "Item3", "Buy", "Next", "Night", "Next"])
+        string[] clicks = ["Play", "Character1/Price", "Next", "Weapon1/Price", "Next", "Item3", "Buy", "Next", "Night", "Next"];
+        foreach (string button in clicks)
         {
             player.RunUntil(() => !InputTargets.IsWorldBlocked);
             player.Click(button);

@@ -35,7 +35,9 @@ public sealed class MenuFlowTests : MenuTest
             (Menu.pcPanel, Menu.customizationSelectionCamera),
             (Menu.dayNightPanel, Menu.dayNightSelectionCamera),
         ];
-        foreach (var (key, step) in steps[1..].Select(step => (Key.Enter, step)).Concat(steps[..^1].Reverse().Select(step => (Key.Escape, step))))
+        var onward = steps[1..].Select(step => (Key.Enter, step));
+        var back = steps[..^1].Reverse().Select(step => (Key.Escape, step));
+        foreach (var (key, step) in onward.Concat(back))
         {
             Player.Press(key);
             Assert.Equal([step], steps.Where(each => each.Panel.Active || each.Camera.Active));
@@ -135,7 +137,8 @@ public sealed class MenuFlowTests : MenuTest
         Menu.levelSelectionPanel.Active = true;
         Assert.Equal(
             ["01 Played", "02 Played", "03 Played", "04 Play", .. Enumerable.Repeat("Locked", 8)],
-            Menu.levels.Select(card => string.Join(' ', card.FindInTree<Label>().Where(label => label.IsRunning).Select(label => label.Text))));
+            Menu.levels.Select(card => card.FindInTree<Label>().Where(label => label.IsRunning).Select(label => label.Text))
+                .Select(texts => string.Join(' ', texts)));
 
         Player.Click("Level11");
         Assert.Equal(3, Prefs.GetInt(StaticVariables.SelectedLevel));

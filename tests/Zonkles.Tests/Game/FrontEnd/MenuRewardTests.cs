@@ -93,7 +93,9 @@ public sealed class MenuRewardTests() : MenuTest(withAds: true)
             case rewardedAdRewardType.getInAppReward:
                 Player.Click("Store");
                 var pack = Menu.storeInAppBtns[2][PackCard.WatchAd];
-                return (pack, () => (StoredCoins, Menu.SelectedWeapon, Collection.Weapons.IsUnlocked(28), pack.Active) == (151_500, 27, true, false));
+                return (
+                    pack,
+                    () => (StoredCoins, Menu.SelectedWeapon) == (151_500, 27) && Collection.Weapons.IsUnlocked(28) && !pack.Active);
             case rewardedAdRewardType.getPlayerWeaponReward:
                 GoOnTo(Menu.playerWeaponSelectionPanel);
                 return (Menu.playerWeaponBtns[12][GoodCard.WatchAd], () => (Menu.SelectedWeapon, WeaponInHand) == (12, 12));

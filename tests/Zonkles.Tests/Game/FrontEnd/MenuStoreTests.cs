@@ -101,7 +101,11 @@ public sealed class MenuStoreTests : MenuTest
             default:
                 GoOnTo(Menu.pcPanel);
                 Player.Click($"Item{Wanted}");
-                return (Menu.pcBuyButton, Goods.ItemsById[Wanted].Price, Menu.pcNotEnoughCoinsPanel, () => Data.unlockPlayerCustomizationItem[Wanted] == 1);
+                return (
+                    Menu.pcBuyButton,
+                    Goods.ItemsById[Wanted].Price,
+                    Menu.pcNotEnoughCoinsPanel,
+                    () => Data.unlockPlayerCustomizationItem[Wanted] == 1);
         }
 
         static (SceneObject, double, SceneObject, Func<bool>) Character(IReadOnlyList<SceneObject> cards, SceneObject refusal) => (

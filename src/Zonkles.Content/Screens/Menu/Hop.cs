@@ -1,7 +1,7 @@
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 
-namespace Zonkles.Content.Scenes.Menu;
+namespace Zonkles.Content.Screens.Menu;
 
 /// <summary>Makes its object hop on the spot, with a squash as it lands and a rest before the next.</summary>
 /// <param name="height">Along y, which runs down on a canvas: a picture takes a negative height.</param>
@@ -17,7 +17,7 @@ internal sealed class Hop(float height, float period, float lag = 0) : Component
 
     public void OnFrame()
     {
-        float time = (float)((Clock.Now + (period * 100) - lag) % period);
+        float time = (float)((Clock.Now + period - (lag % period)) % period);
         float flight = Math.Min(1, time / AirSeconds);
         float squash = Squash * MathF.Sin(MathF.PI * Math.Clamp((time - AirSeconds) / LandingSeconds, 0, 1));
         Owner.LocalPosition = rest + (Vector3.UnitY * height * 4 * flight * (1 - flight));
