@@ -14,9 +14,10 @@ public sealed partial class Sculptor(float tolerance)
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private Matrix4x4 placement = Matrix4x4.Identity;
+    private float coarseness = 1;
 
     /// <summary>How far the mesh may stray from the true surface, in the units now in force. Recipes may skip fine work by it.</summary>
-    public float Tolerance => tolerance / MathF.Max(
+    public float Tolerance => tolerance * coarseness / MathF.Max(
         new Vector3(placement.M11, placement.M12, placement.M13).Length(),
         MathF.Max(
             new Vector3(placement.M21, placement.M22, placement.M23).Length(),
@@ -30,9 +31,17 @@ public sealed partial class Sculptor(float tolerance)
 
     public Placement At(Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        var restore = new Placement(this, placement);
+        var restore = new Placement(this, placement, coarseness);
         placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position)
             * placement;
+        return restore;
+    }
+
+    /// <summary>Widens the tolerance until the result is disposed of, for trimmings that deserve fewer triangles than the main shape.</summary>
+    public Placement Coarser(float factor)
+    {
+        var restore = new Placement(this, placement, coarseness);
+        coarseness *= factor;
         return restore;
     }
 
@@ -155,9 +164,9 @@ public sealed partial class Sculptor(float tolerance)
         }
     }
 
-    public readonly struct Placement(Sculptor sculptor, Matrix4x4 before) : IDisposable
+    public readonly struct Placement(Sculptor sculptor, Matrix4x4 placement, float coarseness) : IDisposable
     {
-        public void Dispose() => sculptor.placement = before;
+        public void Dispose() => (sculptor.placement, sculptor.coarseness) = (placement, coarseness);
     }
 }
 

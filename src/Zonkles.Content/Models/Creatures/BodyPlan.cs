@@ -43,6 +43,9 @@ public sealed record BodyPlan(Hull Head, Action<Sculptor, Coat, BodyPlan> Sculpt
     /// <summary>The left of two balls that carry the eyes, where the head does not.</summary>
     public Hull? Eyeball { get; init; }
 
+    /// <summary>What carries the mouth, where the head does not.</summary>
+    public Hull? Jaw { get; init; }
+
     public bool HasBeak { get; init; }
 
     /// <summary>Whether the face shows on a dark screen, whatever the coat.</summary>
@@ -65,6 +68,8 @@ public sealed record BodyPlan(Hull Head, Action<Sculptor, Coat, BodyPlan> Sculpt
     public Vector3 Shoulder => Torso.At(82, ShoulderLevel);
 
     public Vector3 Back => Torso.At(180, 0.15f);
+
+    public Vector3 WingRoot => Torso.Center + new Vector3(0.14f, Torso.Radii.Y * (Legs == Legs.Four ? 0.6f : 0.2f), -MathF.Min(0.26f, Torso.Radii.Z * 0.7f));
 
     public Vector3 Rump => Torso.At(180, -0.45f);
 

@@ -2,20 +2,20 @@ using Zonkles.Engine.Graphics;
 
 namespace Zonkles.Content.Models.Creatures;
 
-/// <summary>A creature's two colours, and how much they shine by themselves.</summary>
-public readonly record struct Coat(Rgba Color, Rgba TrimColor, float Glow = 0)
+/// <summary>A creature's two colours, and the paints that are mixed from them.</summary>
+public readonly record struct Coat(Rgba Color, Rgba TrimColor)
 {
-    public Paint Main => Paint.Shaded(Color, Glow);
+    public Paint Main => Paint.Shaded(Color);
 
-    public Paint Trim => Paint.Shaded(TrimColor, Glow);
+    public Paint Trim => Paint.Shaded(TrimColor);
 
-    /// <summary>The main colour as it is on a belly or a muzzle.</summary>
-    public Paint Pale => Paint.Shaded(Color.Mix(Palette.Cream, 0.75f), Glow);
+    /// <summary>For a belly or a muzzle. It glows a little, since what faces the ground would otherwise look grey.</summary>
+    public Paint Pale => Paint.Glowing(IsDark ? Color.Mix(TrimColor, 0.55f).Lighter(0.2f) : Color.Mix(Palette.Cream, 0.72f), 0.4f);
 
-    public Paint Deep => Paint.Shaded(Color.Darker(0.22f), Glow);
+    public Paint Deep => Paint.Shaded(Color.Darker(0.22f));
 
     /// <summary>The main colour above, fading into the trim below.</summary>
-    public Paint Blend => new(TrimColor, Color.Lighter(0.1f), Glow);
+    public Paint Blend => new(TrimColor, Color.Lighter(0.1f));
 
     public bool IsDark => (0.3f * Color.R) + (0.55f * Color.G) + (0.15f * Color.B) < 0.42f;
 }

@@ -30,7 +30,7 @@ public sealed class Easel(Sculptor s, Hull hull, Vector3 origin, float size)
             return;
         }
 
-        var outline = Polygon.Regular(s.SegmentsFor(MathF.Max(radii.X, radii.Y) * size * 3), 1);
+        var outline = Polygon.Regular(s.SegmentsFor(MathF.Max(radii.X, radii.Y) * size * 2.2f), 1);
         var middle = Cut(center - (Vector2.UnitY * radii.Y * (lid is null ? 0 : 0.3f)));
         Fan(middle, [.. outline.Select(point => Cut(center + (point * radii)))], paint, layer);
 
@@ -39,12 +39,23 @@ public sealed class Easel(Sculptor s, Hull hull, Vector3 origin, float size)
 
     public void Dot(Vector2 center, float radius, Paint paint, int layer = 0) => Oval(center, new Vector2(radius), paint, layer);
 
+    /// <summary>A rough dot that is drawn however small it is, for what must not go missing at a distance.</summary>
+    public void Speck(Vector2 center, float radius, Paint paint, int layer) =>
+        Fan(center, [.. Polygon.Regular(CanShow(radius) ? 6 : 4, radius).Select(point => center + point)], paint, layer);
+
     /// <summary>An anticlockwise outline of about unit radius, all of which can be seen from its origin.</summary>
     public void Shape(Vector2 center, float radius, Vector2[] outline, Paint paint, int layer = 0)
     {
         if (CanShow(radius * 0.5f))
         {
-            Fan(center, [.. outline.Select(point => center + (point * radius))], paint, layer);
+            Fan(center, [.. outline.SelectMany(Edge)], paint, layer);
+        }
+
+        IEnumerable<Vector2> Edge(Vector2 from, int index)
+        {
+            var to = outline[(index + 1) % outline.Length];
+            int steps = (int)MathF.Ceiling(Vector2.Distance(from, to) * radius / longestEdge);
+            return Enumerable.Range(0, steps).Select(step => center + (Vector2.Lerp(from, to, step / (float)steps) * radius));
         }
     }
 
@@ -56,7 +67,7 @@ public sealed class Easel(Sculptor s, Hull hull, Vector3 origin, float size)
             return;
         }
 
-        int steps = Math.Clamp((int)(3 + (3 * Vector2.Distance(from, to) / longestEdge)), 4, 14);
+        int steps = Math.Clamp((int)(2 + (2.5f * Vector2.Distance(from, to) / longestEdge)), 4, 14);
         s.Surface(steps, 1, (column, row) =>
         {
             // The steps crowd towards the ends, which rounds them off.

@@ -7,6 +7,7 @@ public enum Eyes
     Wide,
     Lashed,
     Drowsy,
+    Hooded,
     Glaring,
     Winking,
     Laughing,
@@ -43,8 +44,8 @@ public sealed record Expression(Eyes Eyes, Mouth Mouth, bool Blushes = true)
     public static readonly Expression Toothy = new(Eyes.Wide, Mouth.BuckTeeth);
     public static readonly Expression Pretty = new(Eyes.Lashed, Mouth.Smile);
     public static readonly Expression Singing = new(Eyes.Lashed, Mouth.Open);
-    public static readonly Expression Sleepy = new(Eyes.Drowsy, Mouth.Gasp);
-    public static readonly Expression Smug = new(Eyes.Drowsy, Mouth.Smirk, Blushes: false);
+    public static readonly Expression Sleepy = new(Eyes.Drowsy, Mouth.Smile);
+    public static readonly Expression Smug = new(Eyes.Hooded, Mouth.Smirk, Blushes: false);
     public static readonly Expression Bold = new(Eyes.Glaring, Mouth.Smirk, Blushes: false);
     public static readonly Expression Fierce = new(Eyes.Glaring, Mouth.Fangs, Blushes: false);
     public static readonly Expression Wicked = new(Eyes.Glaring, Mouth.Grin, Blushes: false);

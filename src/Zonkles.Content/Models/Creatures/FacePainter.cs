@@ -32,7 +32,7 @@ internal sealed class FacePainter(Sculptor s, Look look)
         var face = look.Body.Face(s);
         if (look.Face.Eyes == Eyes.Single)
         {
-            OpenEye(look.Body.Head.Easel(s, 0, look.Body.FaceLevel, look.Body.FaceSize * 1.45f), new(0, 0.1f), 0);
+            Eye(look.Body.Head.Easel(s, 0, look.Body.FaceLevel, look.Body.FaceSize * 1.45f), new(0, 0.1f), 0);
         }
 
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
@@ -47,7 +47,7 @@ internal sealed class FacePainter(Sculptor s, Look look)
                 Eye(face, new(EyeSpread * side, EyeHeight), side);
             }
 
-            if (look.Face.Blushes && face.CanShow(0.035f))
+            if (look.Face.Blushes && face.CanShow(LineWidth))
             {
                 face.Oval(new(0.36f * side, -0.145f), new(0.08f, 0.05f), Paint.Glowing(Pink.Mix(Coral, 0.35f), 0.25f), Layer);
             }
@@ -55,7 +55,7 @@ internal sealed class FacePainter(Sculptor s, Look look)
 
         if (!look.Body.HasBeak && face.CanShow(LineWidth))
         {
-            Lips(face);
+            Lips(look.Body.Jaw?.Easel(s, 0, 0.55f, look.Body.FaceSize) ?? face);
         }
     }
 
@@ -63,7 +63,7 @@ internal sealed class FacePainter(Sculptor s, Look look)
     {
         if (!e.CanShow(LineWidth))
         {
-            e.Oval(at, EyeRadii * 0.9f, Line);
+            DistantEye(e, at);
             return;
         }
 
@@ -91,6 +91,15 @@ internal sealed class FacePainter(Sculptor s, Look look)
         }
     }
 
+    private void DistantEye(Easel e, Vector2 at)
+    {
+        e.Speck(at, EyeRadii.X * 1.1f, isDark ? EyeWhite : Pupil, Layer);
+        if (s.Shows(EyeRadii.Y))
+        {
+            e.Speck(isDark ? at : at + new Vector2(-0.03f, 0.045f), isDark ? 0.09f : 0.06f, isDark ? Pupil : Glint, Layer + 1);
+        }
+    }
+
     private void ButtonEye(Easel e, Vector2 at)
     {
         if (isDark)
@@ -115,7 +124,8 @@ internal sealed class FacePainter(Sculptor s, Look look)
         var eyes = look.Face.Eyes;
         Func<float, float>? lid = eyes switch
         {
-            Eyes.Drowsy => _ => at.Y + 0.045f,
+            Eyes.Drowsy => x => at.Y + 0.05f - ((x - at.X) * side * 0.22f),
+            Eyes.Hooded => _ => at.Y + 0.07f,
             Eyes.Glaring => x => at.Y + 0.085f + ((x - at.X) * side * 0.36f),
             _ => null,
         };
@@ -131,7 +141,7 @@ internal sealed class FacePainter(Sculptor s, Look look)
         if (lid is not null)
         {
             var (from, to) = (at.X - 0.16f, at.X + 0.16f);
-            e.Stroke(new(from, lid(from)), new(to, lid(to)), 0.008f, 0.05f, Pupil, Layer + 5);
+            e.Stroke(new(from, lid(from)), new(to, lid(to)), 0.014f, 0.042f, Pupil, Layer + 5);
         }
         else if (eyes == Eyes.Lashed)
         {

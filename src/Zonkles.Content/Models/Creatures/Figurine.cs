@@ -9,6 +9,12 @@ public sealed record Piece(Vector3 Pivot, Model Model);
 public sealed class Figurine
 {
     private const float HatSink = 0.05f;
+    private const float WingSize = 0.92f;
+
+    // Roughly how large these are, which decides from how far away they are still drawn.
+    private const float LimbSize = 0.25f;
+    private const float TraitSize = 0.3f;
+    private const float PropSize = 0.12f;
 
     private static readonly Vector3 Flip = new(-1, 1, 1);
 
@@ -19,7 +25,6 @@ public sealed class Figurine
         this.look = look;
         var body = look.Body;
         bool winged = look.Has(Anchor.Wings);
-        var wingRoot = body.Back + new Vector3(0.14f, 0.02f, 0.1f);
         Trunk = Moving(s =>
         {
             SculptTrunk(s);
@@ -28,8 +33,8 @@ public sealed class Figurine
                 Array.ForEach(Pair(body.Shoulder, SculptArm), arm => Place(s, arm));
             }
         });
-        Flappers = winged ? Pair(wingRoot, (s, _) => Sculpt(s, Anchor.Wings)) : body.Arms == Arms.None ? [] : Pair(body.Shoulder, SculptArm);
-        Feet = body.Legs is Legs.None or Legs.Hover ? [] : Pair(default, (s, _) => Limbs.Leg(s, body, look.Coat));
+        Flappers = winged ? Pair(body.WingRoot, (s, _) => Sculpt(s, Anchor.Wings, size: WingSize)) : body.Arms == Arms.None ? [] : Pair(body.Shoulder, SculptArm);
+        Feet = body.Legs is Legs.None or Legs.Hover ? [] : Pair(default, (s, _) => SculptLeg(s));
         Whole = new Model(s =>
         {
             Trunk.SculptInto(s);
@@ -78,19 +83,42 @@ public sealed class Figurine
         s.Mirrored(() => Sculpt(s, Anchor.Ears, body.Head.At(90, 0.74f) - new Vector3(0.03f, 0.03f, 0), new(0, 0, -24), body.HatSize));
     }
 
+    private void SculptLeg(Sculptor s)
+    {
+        if (s.Shows(LimbSize))
+        {
+            using var coarse = s.Trimming();
+            Limbs.Leg(s, look.Body, look.Coat);
+        }
+    }
+
     private void SculptArm(Sculptor s, bool isRight)
     {
         bool holds = isRight && look.Has(Anchor.Hand);
-        Limbs.Arm(s, look.Body.Arms, look.Coat, holds);
-        if (holds)
+        if (holds && s.Shows(PropSize))
         {
-            Sculpt(s, Anchor.Hand, Limbs.Grip, new(10, 0, -6));
+            // Beside a head that is wider than the shoulders, a prop leans out to clear the face.
+            float overhang = MathF.Max(0, look.Body.Head.Radii.X - look.Body.Shoulder.X);
+            Sculpt(s, Anchor.Hand, Limbs.Grip, new(10, 0, -4 - (overhang * 70)));
+        }
+
+        if (s.Shows(PropSize))
+        {
+            using var coarse = s.Trimming();
+            Limbs.Arm(s, look.Body.Arms, look.Coat, holds);
         }
     }
 
     private void Sculpt(Sculptor s, Anchor anchor, Vector3 position = default, Vector3 turn = default, float size = 1)
     {
+        if (!s.Shows(anchor is Anchor.Back or Anchor.Hand ? PropSize : TraitSize))
+        {
+            return;
+        }
+
+        // Markings keep the face's own tolerance, or they would not lie under it.
         using var placed = s.At(position, turn, size);
+        using var coarse = anchor == Anchor.Skin ? s.Coarser(1) : s.Trimming();
         foreach (var trait in look.Traits.Where(trait => trait.Anchor == anchor))
         {
             trait.Sculpt(s, look.Coat, look.Body);

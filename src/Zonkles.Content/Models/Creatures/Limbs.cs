@@ -24,8 +24,9 @@ internal static class Limbs
                 break;
             case Arms.Claws:
                 s.Rod(root, Grip, 0.05f, c.Deep);
-                s.Ball(Grip + new Vector3(0.03f, 0.12f, 0), new Vector3(0.11f, 0.19f, 0.11f), c.Main);
-                s.Petal(Grip - new Vector3(0.02f, 0.03f, 0), new(10, 0, 32), 0.28f, 0.065f, c.Main);
+                s.Ball(Grip, 0.13f, c.Main);
+                s.Capsule(Grip + new Vector3(0.05f, 0.06f, 0), Grip + new Vector3(0.1f, 0.3f, 0.04f), 0.1f, c.Main, 0.03f);
+                s.Capsule(Grip + new Vector3(-0.05f, 0.05f, 0.03f), Grip + new Vector3(-0.1f, 0.22f, 0.08f), 0.07f, c.Main, 0.025f);
                 break;
             case Arms.Flippers when !holds:
                 using (s.At(new(-0.04f, 0.08f, -0.03f), new(0, 0, -142)))

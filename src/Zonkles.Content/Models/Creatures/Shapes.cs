@@ -8,10 +8,13 @@ internal static class Shapes
     /// <summary>Whether things of this size are worth their triangles. Stricter than the sculptor, for things that come in numbers.</summary>
     public static bool Shows(this Sculptor s, float size) => size > s.Tolerance * 2.5f;
 
+    /// <summary>Until it is disposed of, shapes get fewer triangles than a body does.</summary>
+    public static Sculptor.Placement Trimming(this Sculptor s) => s.Coarser(1.6f);
+
     /// <summary>A flat oval that grows up from a root before it is turned: a leaf, a petal, a feather, a fin.</summary>
     public static void Petal(this Sculptor s, Vector3 root, Vector3 turn, float length, float width, Paint paint)
     {
-        if (s.Shows(length * 0.8f))
+        if (s.Shows(length))
         {
             using var placed = s.At(root, turn, new Vector3(1, 1, 0.4f));
             s.Spindle(length, width, paint);
@@ -21,7 +24,7 @@ internal static class Shapes
     /// <summary>A drop that stands on the origin with its point up.</summary>
     public static void Spindle(this Sculptor s, float length, float radius, Paint paint)
     {
-        int rows = Math.Clamp(s.SegmentsFor(length / 2) / 2, 2, 8);
+        int rows = Math.Clamp(s.SegmentsFor(length / 2) / 2, 3, 10);
         var profile = new Vector2[rows + 1];
         for (int i = 0; i <= rows; i++)
         {
@@ -35,15 +38,13 @@ internal static class Shapes
     public static void Fire(this Sculptor s, Vector3 foot, float height, Rgba tip, float lean = 0)
     {
         using var placed = s.At(foot, new(0, 0, lean), height);
-        s.Lathe(
-            [new(0, 0), new(0.22f, 0.07f), new(0.32f, 0.25f), new(0.27f, 0.48f), new(0.11f, 0.75f), new(0, 1)],
-            new Paint(Palette.Lemon, tip, 0.9f));
+        s.Tube([new(0, 0.2f, 0), new(0, 0.48f, 0), new(-0.05f, 0.74f, 0), new(0.09f, 1, 0)], 0.3f, new Paint(Palette.Lemon, tip, 0.9f), 0.01f);
     }
 
     /// <summary>A cut stone that stands on the origin.</summary>
     public static void Crystal(this Sculptor s, float height, float radius, Rgba color)
     {
-        if (s.Shows(height * 0.8f))
+        if (s.Shows(height))
         {
             s.Lathe([new(radius * 0.6f, 0), new(radius, height * 0.68f), new(0, height)], new Paint(color, color.Lighter(0.6f), 0.45f), 5);
         }

@@ -31,11 +31,11 @@ internal static class Animals
         });
     })
     {
-        Eyeball = new(new(0.29f, 1.0f, 0.2f), new(0.21f)),
+        Eyeball = new(new(0.33f, 0.96f, 0.2f), new(0.21f)),
         FaceLevel = 0.62f,
         FaceSize = 1.3f,
-        Crown = new(0, 1.04f, -0.08f),
-        Rise = 0.18f,
+        Crown = new(0, 1.07f, -0.04f),
+        Rise = 0.1f,
         HatSize = 0.85f,
         ShoulderLevel = 0.1f,
     };
@@ -46,9 +46,9 @@ internal static class Animals
         b.Torso.Sculpt(s, c.Trim);
         s.Capsule(new(0, 0.4f, 0.2f), new(0, 0.65f, 0.38f), 0.17f, c.Main);
         b.Torso.Band(s, -1, -0.5f, Shaded(Sand), 2);
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < 6 && s.Shows(0.1f); i++)
         {
-            b.Torso.Easel(s, 52 * (i + 1), i < 5 ? 0.2f : 0.99f).Shape(default, 0.2f, Polygon.Regular(6, 1), c.TrimColor.Lighter(0.4f));
+            b.Torso.Easel(s, 52 * (i + 1), i < 5 ? 0.2f : 0.99f).Shape(default, 0.2f, Polygon.Regular(6, 1), c.TrimColor.Lighter(0.4f), 3);
         }
     })
     { Torso = new(new(0, 0.55f, -0.2f), new(0.55f, 0.4f, 0.55f)) { Taper = 0.22f }, Legs = Legs.Four, Arms = Arms.None, HatSize = 0.8f };
@@ -97,10 +97,11 @@ internal static class Animals
     {
         b.Head.Sculpt(s, c.Main);
         b.Torso.Sculpt(s, c.Trim);
+        using var coarse = s.Trimming();
         if (s.Shows(0.2f))
         {
-            b.Torso.Stud(s, -0.1f, 35, 325, 6, _ => s.Ball(new(0, -0.08f, 0), 0.24f, c.Trim));
-            b.Torso.Stud(s, 0.7f, 0, 360, 4, _ => s.Ball(new(0, -0.08f, 0), 0.24f, c.Trim));
+            b.Torso.Stud(s, -0.1f, 35, 325, 6, _ => s.Dome(new(0, -0.08f, 0), new(0.24f), c.Trim));
+            b.Torso.Stud(s, 0.7f, 0, 360, 4, _ => s.Dome(new(0, -0.08f, 0), new(0.24f), c.Trim));
             s.Ball(new(0, 1.09f, 0.36f), new Vector3(0.25f, 0.14f, 0.2f), c.Trim);
         }
 
@@ -111,6 +112,9 @@ internal static class Animals
     public static readonly BodyPlan Dragon = new(new(new(0, 0.96f, 0.1f), new(0.45f, 0.36f, 0.41f)) { Blunt = 2.3f, Taper = 0.1f }, (s, c, b) =>
     {
         Bellied(s, c, b);
+        b.Jaw!.Sculpt(s, c.Main with { Bottom = c.Pale.Top });
+        s.Mirrored(() => b.Jaw.Easel(s, 24, 0.55f).Oval(default, new(0.028f, 0.022f), c.Color.Darker(0.6f)));
+        using var coarse = s.Trimming();
         s.Tube([new(0, 0.3f, -0.15f), new(0.05f, 0.2f, -0.5f), new(0.25f, 0.3f, -0.72f), new(0.42f, 0.55f, -0.7f)], 0.19f, c.Main, 0.04f);
         s.Petal(new(0.4f, 0.5f, -0.7f), new(0, 0, -25), 0.26f, 0.1f, c.Trim);
         foreach (var (hull, level) in (ReadOnlySpan<(Hull, float)>)[(b.Head, 0.99f), (b.Head, 0.75f), (b.Head, 0.1f), (b.Torso, 0.35f)])
@@ -119,18 +123,35 @@ internal static class Animals
         }
 
         var belly = b.Torso.Easel(s, 0, -0.2f);
-        belly.Stroke(new(-0.17f, 0.06f), new(0.17f, 0.06f), -0.02f, 0.02f, c.Deep, 1);
-        belly.Stroke(new(-0.17f, -0.05f), new(0.17f, -0.05f), -0.02f, 0.02f, c.Deep, 1);
+        belly.Stroke(new(-0.17f, 0.06f), new(0.17f, 0.06f), -0.02f, 0.022f, c.Deep, 1);
+        belly.Stroke(new(-0.17f, -0.05f), new(0.17f, -0.05f), -0.02f, 0.022f, c.Deep, 1);
     })
-    { Torso = new(new(0, 0.43f, 0), new(0.37f, 0.36f, 0.34f)) { Taper = 0.2f }, ShoulderLevel = 0.3f, Rise = 0.16f, HatSize = 0.9f };
+    {
+        Torso = new(new(0, 0.43f, 0), new(0.37f, 0.36f, 0.34f)) { Taper = 0.2f },
+        Jaw = new(new(0, 0.78f, 0.42f), new(0.29f, 0.17f, 0.27f)) { Square = 2.6f, Blunt = 2.4f },
+        FaceLevel = 0.28f,
+        FaceSize = 0.8f,
+        ShoulderLevel = 0.3f,
+        Rise = 0.16f,
+        HatSize = 0.9f,
+    };
 
     public static readonly BodyPlan Serpent = new(new(new(0, 1.0f, 0.14f), new(0.43f, 0.33f, 0.38f)) { Taper = 0.12f }, (s, c, b) =>
     {
         b.Head.Sculpt(s, c.Main);
-        s.Torus(new(0, 0.17f, 0), 0.38f, 0.17f, c.Main);
-        s.Torus(new(0, 0.41f, -0.03f), 0.25f, 0.145f, c.Trim);
-        b.Torso.Sculpt(s, c.Pale);
-        s.Tube([new(0.3f, 0.15f, -0.25f), new(0.6f, 0.25f, -0.2f), new(0.66f, 0.6f, -0.1f)], 0.13f, c.Blend, 0.04f);
+        using (b.Face(s).Stand(new(0, -0.2f)))
+        {
+            s.Mirrored(() => s.Tube([new(0, 0, -0.02f), new(0, -0.04f, 0.13f), new(0.05f, -0.06f, 0.24f)], 0.022f, Cherry, 0.01f));
+        }
+
+        using var coarse = s.Trimming();
+        s.Tube(
+            [new(0, 0.85f, 0.08f), new(-0.04f, 0.55f, -0.04f), new(0.24f, 0.36f, 0.1f), new(0.05f, 0.21f, 0.38f), new(-0.38f, 0.18f, 0.2f),
+                new(-0.3f, 0.17f, -0.3f), new(0.25f, 0.16f, -0.34f), new(0.56f, 0.18f, -0.08f), new(0.64f, 0.52f, 0)],
+            0.22f,
+            c.Main with { Bottom = c.Color.Mix(c.TrimColor, 0.35f) },
+            0.08f);
+        s.Petal(new(0.64f, 0.48f, 0), default, 0.34f, 0.15f, c.Trim);
     })
     { Torso = new(new(0, 0.62f, 0), new(0.18f, 0.32f, 0.18f)), Legs = Legs.None, Arms = Arms.None, HatSize = 0.9f };
 
@@ -156,8 +177,8 @@ internal static class Animals
     public static readonly BodyPlan Penguin = new(new(new(0, 0.7f, 0), new(0.46f, 0.62f, 0.42f)) { Taper = 0.13f, Blunt = 2.4f }, (s, c, b) =>
     {
         b.Head.Sculpt(s, c.Main);
-        b.Head.Easel(s, 0, -0.32f).Oval(default, new(0.38f, 0.42f), Snow);
-        s.Mirrored(() => b.Face(s).Oval(new(0.19f, 0), new(0.28f, 0.3f), Snow, 1));
+        b.Head.Easel(s, 0, -0.32f).Oval(default, new(0.38f, 0.42f), Glowing(Snow, 0.3f));
+        s.Mirrored(() => b.Face(s).Oval(new(0.19f, 0), new(0.28f, 0.3f), Glowing(Snow, 0.3f), 1));
         Beak(s, b, 0.09f, 0.17f);
     })
     { FaceLevel = 0.36f, FaceSize = 0.8f, HasBeak = true, Legs = Legs.Webbed, Arms = Arms.Flippers, ShoulderLevel = 0, HatSize = 0.9f };

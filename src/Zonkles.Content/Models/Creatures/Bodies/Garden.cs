@@ -42,8 +42,12 @@ internal static class Garden
     public static readonly BodyPlan Pineapple = new(new(new(0, 0.64f, 0), new(0.45f, 0.48f, 0.43f)) { Blunt = 2.8f }, (s, c, b) =>
     {
         b.Head.Sculpt(s, c.Main);
-        s.Around(6, _ => s.Petal(new(0, 1.05f, 0.06f), new(48, 0, 0), 0.46f, 0.11f, Greenery));
-        s.Around(3, _ => s.Petal(new(0, 1.05f, 0.03f), new(14, 0, 0), 0.58f, 0.11f, Greenery));
+        using (s.Trimming())
+        {
+            s.Around(6, _ => s.Petal(new(0, 1.05f, 0.06f), new(48, 0, 0), 0.46f, 0.11f, Greenery));
+            s.Around(3, _ => s.Petal(new(0, 1.05f, 0.03f), new(14, 0, 0), 0.58f, 0.11f, Greenery));
+        }
+
         for (int i = 0; i < 32; i++)
         {
             var (heading, level) = ((i * 45 % 360) + (i / 8 % 2 * 22), -0.68f + (i / 8 * 0.45f));
@@ -69,7 +73,7 @@ internal static class Garden
         b.Head.Sculpt(s, c.Main);
         s.Mirrored(() =>
         {
-            s.Ball(new(0.3f, 0.6f, 0.04f), new Vector3(0.33f, 0.45f, 0.36f), Shaded(c.Color.Darker(0.08f), c.Glow));
+            s.Ball(new(0.3f, 0.6f, 0.04f), new Vector3(0.33f, 0.45f, 0.36f), Shaded(c.Color.Darker(0.08f)));
             s.Ball(new(0.18f, 0.6f, -0.22f), new Vector3(0.34f, 0.45f, 0.32f), c.Main);
         });
         s.Tube([new(0, 1, 0), new(0.01f, 1.17f, 0), new(0.12f, 1.27f, 0)], 0.09f, Greenery, 0.05f);
@@ -83,7 +87,7 @@ internal static class Garden
         cap.Sculpt(s, c.Trim);
         for (int i = 0; i < 8; i++)
         {
-            cap.Easel(s, 20 + (i * 45), i % 2 == 0 ? 0.1f : 0.7f).Dot(default, i % 2 == 0 ? 0.115f : 0.085f, Glowing(Cream, c.Glow));
+            cap.Easel(s, 20 + (i * 45), i % 2 == 0 ? 0.1f : 0.7f).Dot(default, i % 2 == 0 ? 0.115f : 0.085f, Cream);
         }
     })
     { Crown = new(0, 1.35f, -0.05f), FaceSize = 0.8f, HatSize = 0.8f };
@@ -93,7 +97,7 @@ internal static class Garden
         b.Head.Sculpt(s, c.Main);
         var cup = new Hull(new(0, 1.02f, -0.02f), new(0.5f, 0.2f, 0.48f)) { Taper = 0.2f, Blunt = 2.4f };
         cup.Sculpt(s, c.Trim);
-        cup.Stud(s, 0.1f, 0, 360, s.Shows(0.04f) ? 11 : 0, _ => s.Dome(new(0, -0.02f, 0), new(0.1f, 0.06f, 0.1f), c.Trim));
+        cup.Stud(s, 0.1f, 0, 360, s.Shows(0.04f) ? 10 : 0, _ => s.Dome(new(0, -0.02f, 0), new(0.1f, 0.06f, 0.1f), c.Trim));
         Stalk(s, cup.Top);
     })
     { Crown = new(0, 1.22f, 0), FaceLevel = -0.08f, Rise = 0.22f };
@@ -117,7 +121,8 @@ internal static class Garden
         Pot(s, c with { TrimColor = Coral.Mix(Wood, 0.5f) });
         s.Rod(new(0, 0.4f, 0), new(0, 0.8f, 0), 0.06f, Greenery);
         using var bloom = s.At(new(0, 1.02f, 0));
-        s.Around(9, _ => s.Petal(new(0, 0.62f, 0), new(0, 0, 180), 0.42f, 0.15f, c.Trim), Vector3.UnitZ);
+        using var coarse = s.Trimming();
+        s.Around(8, _ => s.Petal(new(0, 0.64f, 0), new(0, 0, 180), 0.44f, 0.165f, c.Trim), Vector3.UnitZ);
     })
     { Torso = new(new(0, 0.3f, 0), new(0.36f, 0.2f, 0.36f)), FaceSize = 0.76f, Rise = 0.26f, HatSize = 0.8f, ShoulderLevel = 0.2f };
 
@@ -127,6 +132,7 @@ internal static class Garden
         s.Ball(new(0, 1.24f, -0.03f), new Vector3(0.42f, 0.3f, 0.4f), c.Trim);
         s.Around(5, i =>
         {
+            using var coarse = s.Trimming();
             s.Ball(new(0, 1.06f, -0.37f), 0.27f, c.Trim);
             s.Ball(new(0.05f, 1.02f + (i % 2 * 0.17f), -0.6f + (i % 2 * 0.03f)), 0.07f, Glowing(Gold, 0.3f));
         });

@@ -155,7 +155,7 @@ internal static class Things
         using var turned = s.At(default, new(0, 90, 0));
         s.Around(3, _ => s.Cutout([new(0.3f, 0.85f), new(0.62f, 0.55f), new(0.66f, 0.16f), new(0.28f, 0.48f)], 0.1f, c.Trim, 0.03f));
     })
-    { FaceSize = 0.78f, HatSize = 0.6f, Legs = Legs.Hover, Arms = Arms.Gloved, ShoulderLevel = -0.05f };
+    { FaceSize = 0.78f, Rise = 0.2f, HatSize = 0.6f, Legs = Legs.Hover, Arms = Arms.Gloved, ShoulderLevel = -0.05f };
 
     public static readonly BodyPlan Saucer = new(new(new(0, 0.9f, 0), new(0.42f, 0.4f, 0.4f)), (s, c, b) =>
     {

@@ -10,7 +10,8 @@ internal static class Wonders
     public static readonly BodyPlan Ghost = new(new(new(0, 0.82f, 0), new(0.46f, 0.54f, 0.44f)) { Taper = 0.1f, Blunt = 2.5f }, (s, c, b) =>
     {
         b.Head.Sculpt(s, c.Main with { Glow = 0.35f });
-        s.Around(7, _ => s.Capsule(new(0, 0.58f, 0.28f), new(0, 0.27f, 0.4f), 0.18f, new Paint(c.TrimColor, c.Color.Darker(0.04f), 0.35f), 0.11f));
+        using var coarse = s.Trimming();
+        s.Around(7, _ => s.Capsule(new(0, 0.58f, 0.27f), new(0, 0.28f, 0.36f), 0.18f, new Paint(c.TrimColor, c.Color.Darker(0.04f), 0.35f), 0.14f));
     })
     { FaceLevel = 0.22f, Legs = Legs.Hover, ShoulderLevel = 0 };
 
@@ -70,7 +71,7 @@ internal static class Wonders
 
     public static readonly BodyPlan Flame = new(new(new(0, 0.56f, 0), new(0.49f, 0.47f, 0.45f)) { Taper = 0.1f }, (s, c, b) =>
     {
-        b.Head.Sculpt(s, new Paint(c.Color.Lighter(0.4f), c.Color, 0.75f));
+        b.Head.Sculpt(s, new Paint(c.Color.Lighter(0.5f), c.Color.Mix(c.TrimColor, 0.45f), 0.75f));
         var tongue = new Paint(c.Color, c.TrimColor, 0.75f);
         s.Tube([new(0, 0.74f, -0.04f), new(0.03f, 1.05f, -0.06f), new(-0.06f, 1.3f, -0.08f), new(0.08f, 1.56f, -0.08f)], 0.36f, tongue, 0.01f);
         s.Mirrored(() => s.Tube([new(0.25f, 0.66f, -0.08f), new(0.43f, 0.92f, -0.1f), new(0.42f, 1.22f, -0.1f)], 0.2f, tongue, 0.01f));
@@ -91,14 +92,15 @@ internal static class Wonders
     {
         var lava = Glowing(c.TrimColor, 0.9f);
         b.Head.Sculpt(s, c.Main);
+        using var coarse = s.Trimming();
         s.Torus(new(0, 1.08f, 0), 0.22f, 0.085f, lava);
         for (int run = 0; run < 6; run++)
         {
             s.Capsule(b.Head.At(run * 60, 0.88f), b.Head.At(run * 60, run == 0 ? 0.66f : 0.5f - (run % 2 * 0.08f)), 0.06f, lava);
         }
 
-        s.Fire(new(0, 1.05f, 0), 0.52f, c.TrimColor);
-        s.Mirrored(() => s.Fire(new(0.1f, 1.1f, 0), 0.32f, c.TrimColor, -40));
+        s.Fire(new(0, 1.05f, 0), 0.52f, Cherry);
+        s.Mirrored(() => s.Fire(new(0.1f, 1.1f, 0), 0.32f, Coral, -40));
     })
     { FaceLevel = -0.18f, FaceSize = 0.92f, Rise = 0.46f };
 

@@ -1,4 +1,5 @@
 using Zonkles.Engine.Graphics;
+using Zonkles.Engine.Scenes;
 using static Zonkles.Content.Palette;
 using static Zonkles.Engine.Graphics.Paint;
 
@@ -29,7 +30,11 @@ internal static class Gear
 
     public static readonly Trait Mallet = OnStick(0.4f, Wood, (s, c) => s.Rod(new(0, 0.04f, -0.19f), new(0, 0.04f, 0.19f), 0.13f, c.Trim, bevel: 0.035f));
 
-    public static readonly Trait Pennant = OnStick(0.68f, Wood, (s, c) => s.Cutout([default, new(0, -0.26f), new(-0.34f, -0.1f)], 0.03f, c.Trim));
+    public static readonly Trait Pennant = OnStick(0.85f, Wood, (s, c) =>
+    {
+        using var streaming = s.At(default, new(0, -40, 0));
+        s.Cutout([default, new(0, -0.28f), new(-0.4f, -0.08f)], 0.03f, c.Trim);
+    });
 
     public static readonly Trait Lollipop = OnStick(0.34f, Snow, (s, c) =>
     {
@@ -65,10 +70,22 @@ internal static class Gear
 
     public static readonly Trait Cape = new(Anchor.Skin, (s, c, b) =>
     {
-        var collar = b.Torso.At(180, 0.5f);
-        float width = b.Torso.Radii.X;
-        using var hung = s.At(collar + new Vector3(0, 0.06f, 0.06f), new Vector3(18, 0, 0), new Vector3(1, 1, 0.35f));
-        s.Lathe([new(0, 0.14f - collar.Y), new(width + 0.24f, 0.1f - collar.Y), new(width * 0.9f, -0.06f), new(0, 0)], c.Trim);
+        int columns = s.Shows(0.04f) ? 14 : 6;
+        int rows = s.Shows(0.04f) ? 5 : 2;
+        foreach (int side in (ReadOnlySpan<int>)[1, -1])
+        {
+            s.Surface(columns, rows, (column, row) =>
+            {
+                // It follows the back down to the waist, and from there hangs free in folds.
+                float down = 1 - (row / (float)rows);
+                float heading = 180 + (side * float.Lerp(-80, 80, column / (float)columns));
+                var onBack = b.Torso.At(heading, MathF.Max(-0.1f, 0.6f - (down * 1.5f)));
+                var outward = (onBack - b.Torso.Center).Flat().Direction();
+                var point = onBack + (outward * (0.04f + (down * (0.16f + (column % 2 * 0.06f)))));
+                point.Y = float.Lerp(b.Torso.At(0, 0.6f).Y, MathF.Max(0.1f, b.Torso.At(0, -0.9f).Y), down);
+                return new SurfacePoint(point, outward * side, c.TrimColor.Darker(side < 0 || column % 2 == 0 ? down * 0.2f : 0), 0.2f);
+            });
+        }
     });
 
     public static readonly Trait BowTie = new(Anchor.Skin, (s, c, b) =>
@@ -113,10 +130,11 @@ internal static class Gear
         {
             using var behind = s.At(b.Head.Center + new Vector3(0, 0.12f, -b.Head.Radii.Z * 0.75f));
             var light = new Paint(c.TrimColor, c.TrimColor.Lighter(0.5f), 1);
+            using var coarse = s.Trimming();
             s.Hoop(default, 0.6f, 0.03f, light);
-            s.Around(s.Shows(0.15f) ? 12 : 0, i => s.Cone(new(0, 0.6f, 0), new(0, i % 2 == 0 ? 0.8f : 0.72f, 0), 0.055f, light), Vector3.UnitZ);
+            s.Around(s.Shows(0.12f) ? 12 : 0, i => s.Cone(new(0, 0.6f, 0), new(0, i % 2 == 0 ? 0.8f : 0.72f, 0), 0.055f, light), Vector3.UnitZ);
         },
-        0.45f);
+        0.52f);
 
     private static Trait OnStick(float length, Rgba stick, Action<Sculptor, Coat> sculptTip) => Trait.At(Anchor.Hand, (s, c) =>
     {

@@ -109,14 +109,15 @@ internal static class Growths
             s.Petal(new(0, length, 0), new(0, 0, 180), length, 0.15f, c.Trim);
             s.Ball(new(0, length - 0.2f, 0), 0.075f, Glowing(Gold, 0.6f));
         }
-    });
+    }, 0.4f);
 
     public static readonly Trait Mane = new(
         Anchor.Skin,
         (s, c, b) =>
         {
             using var behind = s.At(b.Head.Center - new Vector3(0, 0, 0.08f));
-            s.Around(9, _ => s.Ball(new(0, b.Head.Radii.X * 0.95f, 0), 0.2f, c.Trim), Vector3.UnitZ);
+            using var coarse = s.Trimming();
+            s.Around(8, _ => s.Ball(new(0, b.Head.Radii.X * 0.95f, 0), 0.21f, c.Trim), Vector3.UnitZ);
         },
         0.25f);
 

@@ -66,7 +66,7 @@ internal static class Markings
     public static readonly Trait Trunk = Trait.OnFace((e, c) =>
     {
         using var nose = e.Stand(new(0, -0.08f));
-        e.Sculptor.Tube([new(0, 0, -0.04f), new(0, -0.06f, 0.2f), new(0.04f, 0.02f, 0.38f), new(0.06f, 0.16f, 0.42f)], 0.1f, c.Main, 0.065f);
+        e.Sculptor.Tube([new(0, 0, -0.04f), new(0, -0.12f, 0.18f), new(-0.08f, -0.2f, 0.36f), new(-0.22f, -0.06f, 0.46f)], 0.12f, c.Deep, 0.075f);
     });
 
     public static readonly Trait Moustache = Paired((e, c) =>
@@ -77,14 +77,18 @@ internal static class Markings
 
     public static readonly Trait Beard = Trait.OnFace((e, _) =>
     {
-        using var chin = e.Stand(new(0, -0.25f));
-        for (int i = -1; i <= 1; i++)
+        var (s, hair) = (e.Sculptor, Shaded(Snow, 0.3f));
+        using var chin = e.Stand(new(0, -0.22f));
+        using var coarse = s.Trimming();
+        s.Petal(new(0, -0.01f, 0), new(-28, 0, 180), 0.46f, 0.19f, hair);
+        s.Mirrored(() =>
         {
-            e.Sculptor.Petal(new(i * 0.13f, 0.04f + (i * i * 0.04f), 0.02f), new(-25, 0, 180 - (i * 10)), 0.42f - (i * i * 0.1f), 0.12f, Shaded(Snow));
-        }
+            s.Petal(new(0.2f, 0.04f, -0.04f), new(-26, 15, 178), 0.34f, 0.12f, hair);
+            s.Petal(new(0, 0.11f, 0.05f), new(0, 12, -112), 0.28f, 0.065f, hair);
+        });
     });
 
-    public static readonly Trait Patches = Paired((e, c) => e.Oval(LeftEye + new Vector2(0.02f, -0.01f), new(0.19f, 0.21f), c.Trim, 1));
+    public static readonly Trait Patches = Paired((e, c) => e.Oval(LeftEye + new Vector2(0.02f, -0.01f), new(0.21f, 0.235f), c.Trim, 1));
 
     public static readonly Trait Mask = Paired((e, c) =>
     {
@@ -92,7 +96,7 @@ internal static class Markings
         e.Stroke(new(0.35f, 0.07f), new(0.7f, 0.1f), 0, 0.12f, c.Trim, 0);
     });
 
-    public static readonly Trait Glasses = Paired((e, _) => Lens(e, Gold));
+    public static readonly Trait Glasses = Paired((e, c) => Lens(e, c.TrimColor));
 
     public static readonly Trait Monocle = Trait.OnFace((e, _) =>
     {
@@ -124,7 +128,7 @@ internal static class Markings
     // Steps of the golden angle spread marks evenly without lining them up.
     private static Trait Scattered(int count, Action<Easel, Coat, int> draw) => new(Anchor.Skin, (s, c, b) =>
     {
-        for (int i = 0; i < count && s.Shows(0.1f); i++)
+        for (int i = 0; i < count && s.Shows(0.06f); i++)
         {
             var hull = i % 2 == 0 ? b.Head : b.Torso;
             float level = float.Lerp(-0.6f, 0.88f, i / (count - 1f));
