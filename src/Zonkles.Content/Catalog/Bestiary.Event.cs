@@ -23,7 +23,7 @@ public static partial class Bestiary
         new(602, "Lunabelle", 680_000, 5_000, Moon.In(Ice, Lilac, Serene, Tiara, Radiance, Wand)),
         new(603, "Thundrum", 760_000, 5_500, Cloud.In(Steel, Lemon, Bold, Laurel, Beard, Radiance)),
         new(604, "Tidal Gloop", 840_000, 6_000, Octopus.In(Teal, Gold, Bold, Crown, Trident, Radiance.In(Ice))),
-        new(605, "Pyrowing", 920_000, 6_500, Duck.In(Orange, Cherry, Pretty, Blaze, FanTail, Jewel)),
+        new(605, "Pyrowing", 920_000, 6_500, Duck.In(Cherry, Gold, Pretty, Blaze.In(Orange), FanTail.In(Orange), Jewel)),
         new(606, "Gaiabloom", 1_000_000, 7_000, Tree.In(Cream, Pink, Serene, Halo, FairyWings.In(Lime), Sceptre)),
         new(607, "Great Tortolo", 1_100_000, 7_500, Turtle.In(Gold, Ocean, Serene, Beard, Halo, Stardust, FeatherWings.In(Ice))),
         new(608, "Seraphurr", 1_200_000, 8_000, Cub.In(Snow, Gold, Pretty, PointedEars, Whiskers, Halo, FeatherWings, LongTail, Wand)),

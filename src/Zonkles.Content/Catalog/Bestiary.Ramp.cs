@@ -123,7 +123,8 @@ public static partial class Bestiary
         new(505, "Dotty Luck", 9_500, 2_050, Bug.In(Cherry, Ink, Singing, Feelers.In(Gold), FairyWings.In(Lemon), Valentine)),
         new(506, "Pennyfin", 9_900, 2_100, Fish.In(Gold, Coral, Dazzled, Crown, Spots)),
         new(507, "Jinglejape", 250_000, 2_200, Ghost.In(Mint, Grape, Goofy, JesterCap, Balloon.In(Lemon))),
-        new(508, "Wishwhisker", 270_000, 2_320, Cub.In(Cream, Cherry, Jolly, PointedEars, Whiskers, LongTail, Halo, Sceptre.In(Gold))),
+        new(508, "Wishwhisker", 270_000, 2_320, Cub.In(
+            Gold, Cherry, Jolly, PointedEars, Whiskers, Spots.In(Snow), LongTail, Bow, Sceptre, Cape)),
         new(509, "Fortuna Hog", 290_000, 2_440, Blob.In(Gold, Cherry, Smug, PointedEars, Snout, TopHat, FeatherWings.In(Snow))),
         new(510, "Sugar Rushka", 310_000, 2_560, Sundae.In(Pink, Snow, Dazzled, Sprinkles, Rainbow, FairyWings.In(Mint))),
         new(511, "Admiral Pinch", 330_000, 2_700, Crab.In(Ocean, Gold, Bold, Crown, Moustache, Stardust)),

@@ -37,7 +37,7 @@ public sealed partial class Sculptor(float tolerance)
         return restore;
     }
 
-    /// <summary>Widens the tolerance until the result is disposed of, for trimmings that deserve fewer triangles than the main shape.</summary>
+    /// <summary>Widens the tolerance until the result is disposed of, for trimmings that deserve fewer triangles.</summary>
     public Placement Coarser(float factor)
     {
         var restore = new Placement(this, placement, coarseness);

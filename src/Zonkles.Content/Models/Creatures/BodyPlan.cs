@@ -69,7 +69,8 @@ public sealed record BodyPlan(Hull Head, Action<Sculptor, Coat, BodyPlan> Sculpt
 
     public Vector3 Back => Torso.At(180, 0.15f);
 
-    public Vector3 WingRoot => Torso.Center + new Vector3(0.14f, Torso.Radii.Y * (Legs == Legs.Four ? 0.6f : 0.2f), -MathF.Min(0.26f, Torso.Radii.Z * 0.7f));
+    public Vector3 WingRoot =>
+        Torso.Center + new Vector3(0.14f, Torso.Radii.Y * (Legs == Legs.Four ? 0.6f : 0.2f), -MathF.Min(0.26f, Torso.Radii.Z * 0.7f));
 
     public Vector3 Rump => Torso.At(180, -0.45f);
 

@@ -47,7 +47,7 @@ internal sealed class FacePainter(Sculptor s, Look look)
                 Eye(face, new(EyeSpread * side, EyeHeight), side);
             }
 
-            if (look.Face.Blushes && face.CanShow(LineWidth))
+            if (look.Face.Blushes && look.Body.Jaw is null && face.CanShow(LineWidth))
             {
                 face.Oval(new(0.36f * side, -0.145f), new(0.08f, 0.05f), Paint.Glowing(Pink.Mix(Coral, 0.35f), 0.25f), Layer);
             }
@@ -55,7 +55,7 @@ internal sealed class FacePainter(Sculptor s, Look look)
 
         if (!look.Body.HasBeak && face.CanShow(LineWidth))
         {
-            Lips(look.Body.Jaw?.Easel(s, 0, 0.55f, look.Body.FaceSize) ?? face);
+            Lips(look.Body.Jaw?.Easel(s, 0, 0.62f, look.Body.FaceSize * 1.35f) ?? face);
         }
     }
 

@@ -9,7 +9,7 @@ public sealed record Piece(Vector3 Pivot, Model Model);
 public sealed class Figurine
 {
     private const float HatSink = 0.05f;
-    private const float WingSize = 0.92f;
+    private const float WingSize = 0.88f;
 
     // Roughly how large these are, which decides from how far away they are still drawn.
     private const float LimbSize = 0.25f;
@@ -33,7 +33,9 @@ public sealed class Figurine
                 Array.ForEach(Pair(body.Shoulder, SculptArm), arm => Place(s, arm));
             }
         });
-        Flappers = winged ? Pair(body.WingRoot, (s, _) => Sculpt(s, Anchor.Wings, size: WingSize)) : body.Arms == Arms.None ? [] : Pair(body.Shoulder, SculptArm);
+        Flappers = winged
+            ? Pair(body.WingRoot, (s, _) => Sculpt(s, Anchor.Wings, size: WingSize))
+            : body.Arms == Arms.None ? [] : Pair(body.Shoulder, SculptArm);
         Feet = body.Legs is Legs.None or Legs.Hover ? [] : Pair(default, (s, _) => SculptLeg(s));
         Whole = new Model(s =>
         {

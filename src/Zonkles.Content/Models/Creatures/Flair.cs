@@ -4,7 +4,7 @@ using static Zonkles.Core.StaticVariables;
 
 namespace Zonkles.Content.Models.Creatures;
 
-/// <summary>What tells a rarity class at a glance, whoever wears it: a size, a colour, light on the ground, and charms that circle.</summary>
+/// <summary>What tells a rarity class at a glance: a size, a colour, light on the ground, and charms that circle.</summary>
 public sealed class Flair
 {
     public const float TallestCreature = 2.1f;
@@ -16,13 +16,13 @@ public sealed class Flair
         new(0.98f, Snow),
         new(1.04f, Sky) { Rays = 0 },
         new(1.1f, Berry.Mix(Lilac, 0.4f)) { Rays = 4 },
-        new(1.16f, Gold) { Rays = 6, Motes = ParticleShape.Sparkle },
-        new(1.2f, Coral) { Rays = 8, Motes = ParticleShape.Sparkle, Charm = Outlines.Twinkle },
-        new(1.2f, Mint) { Rays = 8, Motes = ParticleShape.Confetti, Charm = Outlines.Heart },
-        new(1.25f, Lemon) { Rays = 12, Motes = ParticleShape.Star, Charm = Outlines.Star },
-        new(1.25f, Pink) { Rays = 12, Motes = ParticleShape.Heart, Charm = Outlines.Star },
-        new(1.25f, Grape) { Rays = 16, Motes = ParticleShape.Glow, Charm = Polygon.Regular(4, 1) },
-        new(1.25f, Teal) { Rays = 16, Motes = ParticleShape.Star, Charm = Outlines.Bolt },
+        new(1.15f, Gold) { Rays = 6, Motes = ParticleShape.Sparkle },
+        new(1.19f, Coral) { Rays = 8, Motes = ParticleShape.Sparkle, Charm = Outlines.Twinkle },
+        new(1.19f, Mint) { Rays = 8, Motes = ParticleShape.Confetti, Charm = Outlines.Heart },
+        new(1.22f, Lemon) { Rays = 12, Motes = ParticleShape.Star, Charm = Outlines.Star },
+        new(1.22f, Pink) { Rays = 12, Motes = ParticleShape.Heart, Charm = Outlines.Star },
+        new(1.22f, Grape) { Rays = 16, Motes = ParticleShape.Glow, Charm = Polygon.Regular(4, 1) },
+        new(1.22f, Teal) { Rays = 16, Motes = ParticleShape.Star, Charm = Outlines.Bolt },
     ];
 
     private readonly float size;

@@ -21,7 +21,7 @@ internal static class Gaits
     private static readonly Motion Waddle = Loop("Waddle", 0.48f, (phase, joints, _) =>
     {
         var (sin, cos) = MathF.SinCos(phase * MathF.Tau);
-        joints[Trunk] = new JointPose { Shift = new(0, 0.07f * cos * cos, 0), Turn = new(4, -5 * sin, 7 * cos), Swell = Stretch(0.04f * cos * cos) };
+        Sway(joints, 0.07f * cos * cos, new(4, -5 * sin, 7 * cos), 0.04f * cos * cos);
         joints[LeftFoot].Shift = new Vector3(0, 0.13f * MathF.Max(0, cos), 0.19f * sin);
         joints[RightFoot].Shift = new Vector3(0, 0.13f * MathF.Max(0, -cos), -0.19f * sin);
         joints[LeftFlapper].Turn = new Vector3(0, 18 * sin, 8);
@@ -32,7 +32,7 @@ internal static class Gaits
     {
         float arc = MathF.Sin(phase * MathF.PI);
         float squash = 1 - MathF.Min(1, arc * 2);
-        joints[Trunk] = new JointPose { Shift = new(0, 0.3f * arc, 0), Turn = new(10 * (phase - 0.5f) * arc, 0, 0), Swell = Stretch(0.05f - (0.18f * squash)) };
+        Sway(joints, 0.3f * arc, new(10 * (phase - 0.5f) * arc, 0, 0), 0.05f - (0.18f * squash));
         Flap(joints, 22 * arc);
     });
 
@@ -44,7 +44,7 @@ internal static class Gaits
     {
         var (sin, cos) = MathF.SinCos(phase * MathF.Tau);
         float breath = 2 * sin * cos;
-        joints[Trunk] = new JointPose { Shift = new(0, 0.012f * breath, 0), Turn = new(0, 8 * sin, 2.5f * cos), Swell = Stretch(0.04f * breath) };
+        Sway(joints, 0.012f * breath, new(0, 8 * sin, 2.5f * cos), 0.04f * breath);
         Flap(joints, 9 * breath);
     });
 
@@ -68,9 +68,12 @@ internal static class Gaits
     private static void Float(float phase, Span<JointPose> joints, float lean)
     {
         var (sin, cos) = MathF.SinCos(phase * MathF.Tau);
-        joints[Trunk] = new JointPose { Shift = new(0, HoverHeight + (0.07f * sin), 0), Turn = new(lean, 0, 3 * cos) };
+        Sway(joints, HoverHeight + (0.07f * sin), new(lean, 0, 3 * cos), 0);
         Flap(joints, 32 * sin * cos);
     }
+
+    private static void Sway(Span<JointPose> joints, float lift, Vector3 turn, float stretch) =>
+        joints[Trunk] = new JointPose { Shift = Vector3.UnitY * lift, Turn = turn, Swell = Stretch(stretch) };
 
     private static void Flap(Span<JointPose> joints, float degrees)
     {

@@ -120,7 +120,8 @@ public sealed record Hull(Vector3 Center, Vector3 Radii)
         rows = Math.Max(1, rows);
         s.Surface(columns, rows, (column, row) =>
         {
-            float level = row == 0 ? levels.X : row == rows ? levels.Y : Power(MathF.Sin(float.Lerp(low, high, row / (float)rows)), 2 / Blunt);
+            float latitude = float.Lerp(low, high, row / (float)rows);
+            float level = row == 0 ? levels.X : row == rows ? levels.Y : Power(MathF.Sin(latitude), 2 / Blunt);
             var point = At(turn + float.Lerp(headings.X, headings.Y, column / (float)columns), level);
             var normal = MathF.Abs(level) == 1 ? Vector3.UnitY * level : NormalAt(point);
             var color = paint.Bottom.Mix(paint.Top, (level - levels.X) / (levels.Y - levels.X));

@@ -8,7 +8,7 @@ internal static class Outlines
     public static readonly Vector2[] Star = Polygon.Star(5, 1, 0.5f);
     public static readonly Vector2[] Twinkle = Polygon.Star(4, 1, 0.32f);
     public static readonly Vector2[] Tooth = [new(-0.7f, 0.7f), new(0, -1), new(0.7f, 0.7f)];
-    public static readonly Vector2[] Tile = Polygon.Rounded([new(-1, -0.8f), new(1, -0.8f), new(1, 0.8f), new(-1, 0.8f)], 2, 0.16f);
+    public static readonly Vector2[] Tile = Polygon.Rounded([new(-1, -0.7f), new(1, -0.7f), new(1, 0.7f), new(-1, 0.7f)], 2, 0.16f);
     public static readonly Vector2[] Heart = Symmetric(new(0, -1), new(0.7f, -0.3f), new(0.98f, 0.2f), new(0.92f, 0.62f),
         new(0.6f, 0.86f), new(0.24f, 0.78f), new(0, 0.48f));
 

@@ -5,7 +5,7 @@ namespace Zonkles.Content.Models.Creatures;
 /// <summary>Small forms that many bodies and traits share.</summary>
 internal static class Shapes
 {
-    /// <summary>Whether things of this size are worth their triangles. Stricter than the sculptor, for things that come in numbers.</summary>
+    /// <summary>Whether things of this size are worth their triangles. It is stricter than the sculptor's own test.</summary>
     public static bool Shows(this Sculptor s, float size) => size > s.Tolerance * 2.5f;
 
     /// <summary>Until it is disposed of, shapes get fewer triangles than a body does.</summary>
@@ -38,7 +38,11 @@ internal static class Shapes
     public static void Fire(this Sculptor s, Vector3 foot, float height, Rgba tip, float lean = 0)
     {
         using var placed = s.At(foot, new(0, 0, lean), height);
-        s.Tube([new(0, 0.2f, 0), new(0, 0.48f, 0), new(-0.05f, 0.74f, 0), new(0.09f, 1, 0)], 0.3f, new Paint(Palette.Lemon, tip, 0.9f), 0.01f);
+        s.Tube(
+            [new(0, 0.2f, 0), new(0, 0.48f, 0), new(-0.05f, 0.74f, 0), new(0.09f, 1, 0)],
+            0.3f,
+            new Paint(Palette.Lemon, tip, 0.9f),
+            0.01f);
     }
 
     /// <summary>A cut stone that stands on the origin.</summary>

@@ -17,20 +17,21 @@ internal sealed class NameTag(AI_Info character) : Component, IFrameUpdate
     private const float Clearance = 0.3f;
     private const float Width = 3.2f;
     private const float RainbowSpeed = 0.4f;
-    private const float OwnedScale = 0.8f;
+    private const float OwnedScale = 0.88f;
     private const float FadeLength = 2;
     private const float ForSaleRange = 27;
     private const float OwnedNameRange = 14.5f;
-    private const float OwnedDetailRange = 10.5f;
+    private const float OwnedDetailRange = 11;
 
     public static SceneObject Above(Zonkle zonkle, AI_Info character)
     {
         var flair = Flair.Of(zonkle.Rarity);
         var lines = new SceneObject[4];
-        lines[AI_Info.NameChild] = Line("Name", 1.12f, 0.44f, Palette.Snow).With(new RainbowColor { Speed = RainbowSpeed, Enabled = false });
-        lines[AI_Info.RarityChild] = Line("Rarity", 0.79f, 0.25f, flair.Color.Lighter(0.35f));
-        lines[AI_Info.PriceChild] = Line("Price", 0.47f, 0.36f, Palette.Gold);
-        lines[AI_Info.EarningChild] = Line("Earning", 0.13f, 0.3f, Palette.Lime);
+        lines[AI_Info.NameChild] = Line("Name", 1.17f, 0.44f, Palette.Snow)
+            .With(new RainbowColor { Speed = RainbowSpeed, Enabled = false });
+        lines[AI_Info.RarityChild] = Line("Rarity", 0.82f, 0.28f, flair.Color.Lighter(0.35f));
+        lines[AI_Info.PriceChild] = Line("Price", 0.49f, 0.37f, Palette.Gold);
+        lines[AI_Info.EarningChild] = Line("Earning", 0.14f, 0.32f, Palette.Lime);
         float height = (zonkle.Look.Height * flair.SizeOf(zonkle.Look)) + Clearance;
         return new SceneObject("Label") { LocalPosition = new(0, height, 0) }.WithChildren(lines).With(new NameTag(character));
     }

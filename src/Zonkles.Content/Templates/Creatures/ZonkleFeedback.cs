@@ -30,10 +30,13 @@ internal static class ZonkleFeedback
         Spin = 6,
     };
 
-    private static readonly ParticleStyle Hearts = Spray with { Shape = ParticleShape.Heart, Colors = [Cherry, Pink], Gravity = 0, Spin = 0 };
-    private static readonly ParticleStyle Coins = Spray with { Shape = ParticleShape.Coin, Colors = [Gold], Velocity = new(0, 6, 0), Gravity = 9 };
+    private static readonly ParticleStyle Hearts =
+        Spray with { Shape = ParticleShape.Heart, Colors = [Cherry, Pink], Gravity = 0, Spin = 0 };
+    private static readonly ParticleStyle Coins =
+        Spray with { Shape = ParticleShape.Coin, Colors = [Gold], Velocity = new(0, 6, 0), Gravity = 9 };
     private static readonly ParticleStyle Alarm = Spray with { Shape = ParticleShape.Star, Colors = [Cherry, Orange, Lemon] };
-    private static readonly ParticleStyle Smoke = Spray with { Shape = ParticleShape.Puff, Colors = [Snow, Ice], Size = 0.8f, Life = 0.55f, Velocity = default };
+    private static readonly ParticleStyle Smoke =
+        Spray with { Shape = ParticleShape.Puff, Colors = [Snow, Ice], Size = 0.8f, Life = 0.55f, Velocity = default };
 
     private static readonly ParticleStyle Confetti =
         Spray with { Shape = ParticleShape.Confetti, Colors = [Cherry, Gold, Lime, Sky, Berry], Burst = 26, Size = 0.24f, Life = 1.2f };

@@ -88,7 +88,8 @@ internal static class Animals
         for (int row = 0; row < 4 && s.Shows(0.2f); row++)
         {
             float from = row == 3 ? 0 : 65;
-            quills.Stud(s, (row * 0.42f) - 0.35f, from, 360 - from, 6 - (row % 2), _ => s.Cone(new(0, -0.04f, 0), new(0, 0.24f, 0), 0.14f, c.Trim));
+            quills.Stud(s, (row * 0.42f) - 0.35f, from, 360 - from, 6 - (row % 2), _ =>
+                s.Cone(new(0, -0.04f, 0), new(0, 0.24f, 0), 0.14f, c.Trim));
         }
     })
     { Crown = new(0, 1.16f, 0), Rise = 0.14f, ShoulderLevel = -0.45f };
@@ -107,13 +108,20 @@ internal static class Animals
 
         s.Mirrored(() => s.Petal(new(0.3f, 0.9f, 0.38f), new(0, 0, -112), 0.3f, 0.09f, c.Deep));
     })
-    { Torso = new(new(0, 0.64f, -0.1f), new(0.48f, 0.42f, 0.5f)), Crown = new(0, 1.2f, 0.3f), HatSize = 0.8f, Legs = Legs.Four, Arms = Arms.None };
+    {
+        Torso = new(new(0, 0.64f, -0.1f), new(0.48f, 0.42f, 0.5f)),
+        Crown = new(0, 1.2f, 0.3f),
+        HatSize = 0.8f,
+        Legs = Legs.Four,
+        Arms = Arms.None,
+    };
 
-    public static readonly BodyPlan Dragon = new(new(new(0, 0.96f, 0.1f), new(0.45f, 0.36f, 0.41f)) { Blunt = 2.3f, Taper = 0.1f }, (s, c, b) =>
+    public static readonly BodyPlan Dragon = new(
+        new(new(0, 0.96f, 0.1f), new(0.45f, 0.36f, 0.41f)) { Blunt = 2.3f, Taper = 0.1f }, (s, c, b) =>
     {
         Bellied(s, c, b);
         b.Jaw!.Sculpt(s, c.Main with { Bottom = c.Pale.Top });
-        s.Mirrored(() => b.Jaw.Easel(s, 24, 0.55f).Oval(default, new(0.028f, 0.022f), c.Color.Darker(0.6f)));
+        s.Mirrored(() => b.Jaw.Easel(s, 20, 0.68f).Oval(default, new(0.028f, 0.022f), c.Color.Darker(0.6f)));
         using var coarse = s.Trimming();
         s.Tube([new(0, 0.3f, -0.15f), new(0.05f, 0.2f, -0.5f), new(0.25f, 0.3f, -0.72f), new(0.42f, 0.55f, -0.7f)], 0.19f, c.Main, 0.04f);
         s.Petal(new(0.4f, 0.5f, -0.7f), new(0, 0, -25), 0.26f, 0.1f, c.Trim);
@@ -163,7 +171,13 @@ internal static class Animals
         b.Torso.Band(s, 0, 0.35f, c.Trim);
         s.Cone(new(0, 0.42f, -0.42f), new(0, 0.32f, -0.68f), 0.09f, c.Trim);
     })
-    { Torso = new(new(0, 0.48f, -0.1f), new(0.34f, 0.3f, 0.4f)), Legs = Legs.Hover, Arms = Arms.Gloved, ShoulderLevel = 0.1f, HatSize = 0.9f };
+    {
+        Torso = new(new(0, 0.48f, -0.1f), new(0.34f, 0.3f, 0.4f)),
+        Legs = Legs.Hover,
+        Arms = Arms.Gloved,
+        ShoulderLevel = 0.1f,
+        HatSize = 0.9f,
+    };
 
     public static readonly BodyPlan Chick = new(new(new(0, 0.67f, 0), new(0.52f, 0.52f, 0.49f)) { Taper = 0.1f }, (s, c, b) =>
     {
@@ -174,7 +188,8 @@ internal static class Animals
     })
     { FaceLevel = 0.18f, HasBeak = true, Legs = Legs.Webbed, Arms = Arms.Flippers, ShoulderLevel = 0 };
 
-    public static readonly BodyPlan Penguin = new(new(new(0, 0.7f, 0), new(0.46f, 0.62f, 0.42f)) { Taper = 0.13f, Blunt = 2.4f }, (s, c, b) =>
+    public static readonly BodyPlan Penguin = new(
+        new(new(0, 0.7f, 0), new(0.46f, 0.62f, 0.42f)) { Taper = 0.13f, Blunt = 2.4f }, (s, c, b) =>
     {
         b.Head.Sculpt(s, c.Main);
         b.Head.Easel(s, 0, -0.32f).Oval(default, new(0.38f, 0.42f), Glowing(Snow, 0.3f));

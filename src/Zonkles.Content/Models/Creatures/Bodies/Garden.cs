@@ -9,7 +9,8 @@ internal static class Garden
 {
     private static readonly Paint Greenery = new(Leaf, Grass);
 
-    public static readonly BodyPlan Apple = new(new(new(0, 0.67f, 0), new(0.53f, 0.47f, 0.49f)) { Taper = -0.13f, Blunt = 2.5f }, (s, c, b) =>
+    public static readonly BodyPlan Apple = new(
+        new(new(0, 0.67f, 0), new(0.53f, 0.47f, 0.49f)) { Taper = -0.13f, Blunt = 2.5f }, (s, c, b) =>
     {
         b.Head.Sculpt(s, c.Main);
         Stalk(s, b.Crown);
@@ -23,7 +24,8 @@ internal static class Garden
     })
     { FaceLevel = -0.12f, Legs = Legs.Shoes, Arms = Arms.Gloved, Rise = 0.22f, ShoulderLevel = -0.3f, HatSize = 0.8f };
 
-    public static readonly BodyPlan Strawberry = new(new(new(0, 0.66f, 0), new(0.47f, 0.52f, 0.44f)) { Taper = -0.36f, Blunt = 2.2f }, (s, c, b) =>
+    public static readonly BodyPlan Strawberry = new(
+        new(new(0, 0.66f, 0), new(0.47f, 0.52f, 0.44f)) { Taper = -0.36f, Blunt = 2.2f }, (s, c, b) =>
     {
         b.Head.Sculpt(s, c.Main);
         s.Around(6, _ => s.Petal(new(0, 1.2f, 0), new(97, 0, 0), 0.48f, 0.13f, Greenery));
@@ -59,7 +61,8 @@ internal static class Garden
     })
     { Legs = Legs.Shoes, Arms = Arms.Gloved, Rise = 0.5f };
 
-    public static readonly BodyPlan Carrot = new(new(new(0, 0.68f, 0), new(0.31f, 0.56f, 0.3f)) { Taper = -0.6f, Blunt = 3.2f }, (s, c, b) =>
+    public static readonly BodyPlan Carrot = new(
+        new(new(0, 0.68f, 0), new(0.31f, 0.56f, 0.3f)) { Taper = -0.6f, Blunt = 3.2f }, (s, c, b) =>
     {
         b.Head.Sculpt(s, c.Main);
         s.Around(4, _ => s.Petal(new(0, 1.18f, 0.03f), new(26, 0, 0), 0.48f, 0.12f, Greenery));
@@ -78,7 +81,7 @@ internal static class Garden
         });
         s.Tube([new(0, 1, 0), new(0.01f, 1.17f, 0), new(0.12f, 1.27f, 0)], 0.09f, Greenery, 0.05f);
     })
-    { Torso = new(new(0, 0.6f, 0), new(0.61f, 0.45f, 0.52f)), Crown = new(0, 1.07f, 0), FaceSize = 0.92f, Rise = 0.24f };
+    { Torso = new(new(0, 0.6f, 0), new(0.55f, 0.45f, 0.52f)), Crown = new(0, 1.07f, 0), FaceSize = 0.92f, Rise = 0.24f };
 
     public static readonly BodyPlan Mushroom = new(new(new(0, 0.5f, 0), new(0.39f, 0.42f, 0.37f)) { Taper = 0.12f, Blunt = 3 }, (s, c, b) =>
     {

@@ -50,7 +50,10 @@ internal static class LuckyBoxes
         {
             var gold = new Paint(Gold, Lemon, 0.8f);
             s.Ball(new(0, 0.06f, 0), 0.07f, gold);
-            s.Tube([new(-0.13f, 0.43f, 0), new(-0.03f, 0.54f, 0), new(0.13f, 0.47f, 0), new(0.02f, 0.32f, 0), new(0, 0.22f, 0)], 0.055f, gold);
+            s.Tube(
+                [new(-0.13f, 0.43f, 0), new(-0.03f, 0.54f, 0), new(0.13f, 0.47f, 0), new(0.02f, 0.32f, 0), new(0, 0.22f, 0)],
+                0.055f,
+                gold);
         }
 
         for (int heading = 90; heading < 360; heading += 90)

@@ -16,7 +16,8 @@ internal static class SeaLife
     })
     { FaceLevel = -0.08f, Legs = Legs.None, ShoulderLevel = -0.3f };
 
-    public static readonly BodyPlan Whale = new(new(new(0, 0.66f, 0.08f), new(0.55f, 0.47f, 0.58f)) { Blunt = 2.4f, Square = 2.3f }, (s, c, b) =>
+    public static readonly BodyPlan Whale = new(
+        new(new(0, 0.66f, 0.08f), new(0.55f, 0.47f, 0.58f)) { Blunt = 2.4f, Square = 2.3f }, (s, c, b) =>
     {
         b.Head.Sculpt(s, c.Main);
         b.Head.Band(s, -1, -0.42f, c.Pale);
@@ -32,7 +33,8 @@ internal static class SeaLife
         for (int row = 0; row < 4 && s.Shows(0.1f); row++)
         {
             float from = row == 3 ? 0 : 55;
-            b.Head.Stud(s, (row * 0.47f) - 0.6f, from, 360 - from, 6 - (row % 2), _ => s.Cone(new(0, -0.02f, 0), new(0, 0.16f, 0), 0.065f, c.Trim));
+            b.Head.Stud(s, (row * 0.47f) - 0.6f, from, 360 - from, 6 - (row % 2), _ =>
+                s.Cone(new(0, -0.02f, 0), new(0, 0.16f, 0), 0.065f, c.Trim));
         }
 
         TailFin(s, c);
@@ -75,7 +77,8 @@ internal static class SeaLife
         ShoulderLevel = 0.3f,
     };
 
-    public static readonly BodyPlan Jellyfish = new(new(new(0, 0.95f, 0), new(0.5f, 0.38f, 0.48f)) { Taper = 0.22f, Blunt = 2.4f }, (s, c, b) =>
+    public static readonly BodyPlan Jellyfish = new(
+        new(new(0, 0.95f, 0), new(0.5f, 0.38f, 0.48f)) { Taper = 0.22f, Blunt = 2.4f }, (s, c, b) =>
     {
         b.Head.Sculpt(s, c.Main with { Glow = 0.35f });
         using var coarse = s.Trimming();

@@ -9,7 +9,8 @@ internal static class Things
 {
     private static readonly Paint Metal = Shaded(Steel);
 
-    public static readonly BodyPlan Teapot = new(new(new(0, 0.57f, 0), new(0.48f, 0.45f, 0.46f)) { Taper = 0.1f, Blunt = 2.4f }, (s, c, b) =>
+    public static readonly BodyPlan Teapot = new(
+        new(new(0, 0.57f, 0), new(0.48f, 0.45f, 0.46f)) { Taper = 0.1f, Blunt = 2.4f }, (s, c, b) =>
     {
         b.Head.Sculpt(s, c.Main);
         b.Head.Band(s, -0.8f, -0.62f, c.Trim);
@@ -100,7 +101,13 @@ internal static class Things
         b.Head.Easel(s, 0, 0.7f).Shape(default, 0.1f, Outlines.Star, c.Trim);
         b.Head.Easel(s, 0, -0.7f).Stroke(new(-0.25f, 0), new(0.25f, 0), 0, 0.05f, c.Trim);
     })
-    { Torso = new(new(0, 0.72f, 0), new(0.52f, 0.55f, 0.21f)), Crown = new(0, 1.28f, 0), FaceSize = 0.8f, Legs = Legs.Shoes, Arms = Arms.Gloved };
+    {
+        Torso = new(new(0, 0.72f, 0), new(0.52f, 0.55f, 0.21f)),
+        Crown = new(0, 1.28f, 0),
+        FaceSize = 0.8f,
+        Legs = Legs.Shoes,
+        Arms = Arms.Gloved,
+    };
 
     public static readonly BodyPlan Potion = new(new(new(0, 0.58f, 0), new(0.5f, 0.46f, 0.48f)) { Taper = 0.12f }, (s, c, b) =>
     {
@@ -165,7 +172,14 @@ internal static class Things
         b.Torso.Stud(s, 0.3f, 0, 360, s.Shows(0.07f) ? 8 : 0, _ => s.Dome(new(0, -0.01f, 0), new(0.065f), Glowing(Lemon)));
         s.Rod(new(0, 0.14f, 0), new(0, 0.36f, 0), 0.32f, new Paint(Mint, Snow, 1), 0.18f);
     })
-    { Torso = new(new(0, 0.48f, 0), new(0.76f, 0.17f, 0.76f)) { Blunt = 1.6f }, FaceLevel = 0.12f, HatSize = 0.85f, Legs = Legs.Hover, Arms = Arms.None };
+    {
+        Torso = new(new(0, 0.48f, 0), new(0.76f, 0.17f, 0.76f)) { Blunt = 1.6f },
+        FaceLevel = 0.12f,
+        HatSize = 0.85f,
+        Legs = Legs.Hover,
+        Arms = Arms.None,
+    };
 
-    private static void Screen(Sculptor s, BodyPlan b) => b.Face(s).Shape(default, 0.49f, [.. Outlines.Tile.Select(point => point * new Vector2(1, 0.88f))], new Paint(Ink, Navy, 0.5f));
+    private static void Screen(Sculptor s, BodyPlan b) =>
+        b.Face(s).Shape(default, 0.49f, Outlines.Tile, new Paint(Ink, Navy, 0.5f));
 }

@@ -7,7 +7,8 @@ namespace Zonkles.Content.Models.Creatures.Bodies;
 /// <summary>Bodies of sweets and snacks.</summary>
 internal static class Treats
 {
-    public static readonly BodyPlan Cupcake = new(new(new(0, 0.48f, 0), new(0.45f, 0.35f, 0.43f)) { Taper = -0.16f, Blunt = 7 }, (s, c, b) =>
+    public static readonly BodyPlan Cupcake = new(
+        new(new(0, 0.48f, 0), new(0.45f, 0.35f, 0.43f)) { Taper = -0.16f, Blunt = 7 }, (s, c, b) =>
     {
         b.Head.Sculpt(s, c.Main);
         for (int pleat = 0; pleat < 6; pleat++)
@@ -41,7 +42,8 @@ internal static class Treats
         Arms = Arms.Gloved,
     };
 
-    public static readonly BodyPlan Lolly = new(new(new(0, 0.88f, 0), new(0.41f, 0.53f, 0.2f)) { Square = 4, Blunt = 3.6f, Taper = 0.06f }, (s, c, b) =>
+    public static readonly BodyPlan Lolly = new(
+        new(new(0, 0.88f, 0), new(0.41f, 0.53f, 0.2f)) { Square = 4, Blunt = 3.6f, Taper = 0.06f }, (s, c, b) =>
     {
         b.Head.Sculpt(s, c.Main);
         b.Head.Band(s, 0.62f, 1, c.Trim);
@@ -76,13 +78,20 @@ internal static class Treats
 
     public static readonly BodyPlan Toast = new(new(new(0, 0.7f, 0), new(0.6f, 0.6f, 0.15f)) { Square = 9, Blunt = 9 }, (s, c, b) =>
     {
-        var half = Outlines.Symmetric(new(0, -0.52f), new(0.48f, -0.52f), new(0.46f, 0.16f), new(0.62f, 0.3f), new(0.46f, 0.62f), new(0, 0.55f));
-        var slice = s.Shows(0.1f) ? Polygon.Rounded(half, s.Shows(0.03f) ? 2 : 1, 0.2f) : half;
+        var rough = Outlines.Symmetric(
+            new(0, -0.52f), new(0.48f, -0.52f), new(0.46f, 0.16f), new(0.62f, 0.3f), new(0.46f, 0.62f), new(0, 0.55f));
+        var slice = s.Shows(0.1f) ? Polygon.Rounded(rough, s.Shows(0.03f) ? 2 : 1, 0.2f) : rough;
         using var middle = s.At(b.Head.Center);
         s.Cutout(slice, 0.26f, Shaded(Wood), 0.04f);
         s.Cutout([.. slice.Select(point => point * 0.84f)], 0.29f, c.Main);
     })
-    { Torso = new(new(0, 0.7f, 0), new(0.48f, 0.5f, 0.15f)), Crown = new(0, 1.28f, 0), FaceSize = 0.9f, Legs = Legs.Shoes, Arms = Arms.Gloved };
+    {
+        Torso = new(new(0, 0.7f, 0), new(0.48f, 0.5f, 0.15f)),
+        Crown = new(0, 1.28f, 0),
+        FaceSize = 0.9f,
+        Legs = Legs.Shoes,
+        Arms = Arms.Gloved,
+    };
 
     public static readonly BodyPlan Bonbon = new(new(new(0, 0.7f, 0), new(0.47f, 0.48f, 0.43f)), (s, c, b) =>
     {

@@ -11,7 +11,8 @@ internal static class Wonders
     {
         b.Head.Sculpt(s, c.Main with { Glow = 0.35f });
         using var coarse = s.Trimming();
-        s.Around(7, _ => s.Capsule(new(0, 0.58f, 0.27f), new(0, 0.28f, 0.36f), 0.18f, new Paint(c.TrimColor, c.Color.Darker(0.04f), 0.35f), 0.14f));
+        s.Around(7, _ =>
+            s.Capsule(new(0, 0.58f, 0.27f), new(0, 0.28f, 0.36f), 0.18f, new Paint(c.TrimColor, c.Color.Darker(0.04f), 0.35f), 0.14f));
     })
     { FaceLevel = 0.22f, Legs = Legs.Hover, ShoulderLevel = 0 };
 
@@ -54,7 +55,8 @@ internal static class Wonders
     {
         b.Head.Sculpt(s, c.Main with { Glow = 0.6f });
         using var middle = s.At(b.Head.Center, Vector3.Zero, new Vector3(1, 1, 0.6f));
-        s.Around(12, i => s.Cone(new(0, 0.42f, 0), new(0, i % 2 == 0 ? 0.79f : 0.68f, 0), 0.14f, Glowing(c.TrimColor, 0.7f)), Vector3.UnitZ);
+        s.Around(12, i =>
+            s.Cone(new(0, 0.42f, 0), new(0, i % 2 == 0 ? 0.79f : 0.68f, 0), 0.14f, Glowing(c.TrimColor, 0.7f)), Vector3.UnitZ);
     })
     { Crown = new(0, 1.36f, 0.08f), Rise = 0.31f, Legs = Legs.Hover, Arms = Arms.None };
 
@@ -64,7 +66,10 @@ internal static class Wonders
         for (int row = 0; row < 3 && s.Shows(0.06f); row++)
         {
             b.Head.Stud(s, (row * 0.62f) - 0.55f, row == 1 ? 60 : -15, row == 1 ? 300 : 330, 3, i =>
-                s.Lathe([new(0.15f - (i * 0.02f), -0.03f), new(0.11f - (i * 0.02f), 0.035f), new(0.07f - (i * 0.02f), 0.01f), new(0, 0.01f)], c.Deep));
+            {
+                float rim = 0.11f - (i * 0.02f);
+                s.Lathe([new(rim + 0.04f, -0.03f), new(rim, 0.035f), new(rim - 0.04f, 0.01f), new(0, 0.01f)], c.Deep);
+            });
         }
     })
     { Legs = Legs.Hover };
@@ -73,12 +78,17 @@ internal static class Wonders
     {
         b.Head.Sculpt(s, new Paint(c.Color.Lighter(0.5f), c.Color.Mix(c.TrimColor, 0.45f), 0.75f));
         var tongue = new Paint(c.Color, c.TrimColor, 0.75f);
-        s.Tube([new(0, 0.74f, -0.04f), new(0.03f, 1.05f, -0.06f), new(-0.06f, 1.3f, -0.08f), new(0.08f, 1.56f, -0.08f)], 0.36f, tongue, 0.01f);
+        s.Tube(
+            [new(0, 0.74f, -0.04f), new(0.03f, 1.05f, -0.06f), new(-0.06f, 1.3f, -0.08f), new(0.08f, 1.56f, -0.08f)],
+            0.36f,
+            tongue,
+            0.01f);
         s.Mirrored(() => s.Tube([new(0.25f, 0.66f, -0.08f), new(0.43f, 0.92f, -0.1f), new(0.42f, 1.22f, -0.1f)], 0.2f, tongue, 0.01f));
     })
     { Crown = new(0, 1.1f, 0), FaceLevel = -0.05f, Rise = 0.47f, Legs = Legs.Hover, HatSize = 1.1f };
 
-    public static readonly BodyPlan Geode = new(new(new(0, 0.56f, 0), new(0.5f, 0.45f, 0.43f)) { Square = 3, Blunt = 3, Taper = 0.1f }, (s, c, b) =>
+    public static readonly BodyPlan Geode = new(
+        new(new(0, 0.56f, 0), new(0.5f, 0.45f, 0.43f)) { Square = 3, Blunt = 3, Taper = 0.1f }, (s, c, b) =>
     {
         b.Head.Sculpt(s, c.Main);
         b.Head.Stud(s, 0.86f, 30, 330, 5, i => s.Crystal(i % 2 == 0 ? 0.36f : 0.27f, 0.12f, c.TrimColor));

@@ -20,15 +20,19 @@ internal static class Gear
 
     public static readonly Trait Torch = OnStick(0.26f, Cocoa, (s, _) => s.Fire(new(0, -0.02f, 0), 0.38f, Cherry));
 
-    public static readonly Trait Balloon = OnStick(0.62f, Snow, (s, c) => s.Ball(new(-0.03f, 0.18f, 0), new Vector3(0.17f, 0.2f, 0.17f), c.Trim));
+    public static readonly Trait Balloon = OnStick(0.62f, Snow, (s, c) =>
+        s.Ball(new(-0.03f, 0.18f, 0), new Vector3(0.17f, 0.2f, 0.17f), c.Trim));
 
-    public static readonly Trait Valentine = OnStick(0.36f, Snow, (s, _) => s.Badge(new(0, 0.1f, 0), 0.16f, Outlines.Heart, Shaded(Cherry, 0.4f)));
+    public static readonly Trait Valentine = OnStick(0.36f, Snow, (s, _) =>
+        s.Badge(new(0, 0.1f, 0), 0.16f, Outlines.Heart, Shaded(Cherry, 0.4f)));
 
-    public static readonly Trait Spoon = OnStick(0.32f, Steel, (s, _) => s.Ball(new(0, 0.1f, 0), new Vector3(0.1f, 0.14f, 0.035f), Shaded(Steel)));
+    public static readonly Trait Spoon = OnStick(0.32f, Steel, (s, _) =>
+        s.Ball(new(0, 0.1f, 0), new Vector3(0.1f, 0.14f, 0.035f), Shaded(Steel)));
 
     public static readonly Trait Microphone = OnStick(0.16f, Ink, (s, _) => s.Ball(new(0, 0.07f, 0), 0.1f, Shaded(Steel)));
 
-    public static readonly Trait Mallet = OnStick(0.4f, Wood, (s, c) => s.Rod(new(0, 0.04f, -0.19f), new(0, 0.04f, 0.19f), 0.13f, c.Trim, bevel: 0.035f));
+    public static readonly Trait Mallet = OnStick(0.4f, Wood, (s, c) =>
+        s.Rod(new(0, 0.04f, -0.19f), new(0, 0.04f, 0.19f), 0.13f, c.Trim, bevel: 0.035f));
 
     public static readonly Trait Pennant = OnStick(0.85f, Wood, (s, c) =>
     {
@@ -107,7 +111,10 @@ internal static class Gear
         {
             var (ear, temple) = (b.Head.At(90, 0.15f), b.Head.At(90, 0.75f));
             s.Ball(ear, new Vector3(0.12f, 0.19f, 0.19f), c.Trim);
-            s.Tube([ear + new Vector3(0.05f, 0, 0), temple + new Vector3(0.05f, 0.04f, 0), b.Head.Top + new Vector3(0, 0.05f, 0)], 0.04f, Ink);
+            s.Tube(
+                [ear + new Vector3(0.05f, 0, 0), temple + new Vector3(0.05f, 0.04f, 0), b.Head.Top + new Vector3(0, 0.05f, 0)],
+                0.04f,
+                Ink);
         }),
         0.09f);
 
@@ -132,7 +139,8 @@ internal static class Gear
             var light = new Paint(c.TrimColor, c.TrimColor.Lighter(0.5f), 1);
             using var coarse = s.Trimming();
             s.Hoop(default, 0.6f, 0.03f, light);
-            s.Around(s.Shows(0.12f) ? 12 : 0, i => s.Cone(new(0, 0.6f, 0), new(0, i % 2 == 0 ? 0.8f : 0.72f, 0), 0.055f, light), Vector3.UnitZ);
+            s.Around(s.Shows(0.12f) ? 12 : 0, i =>
+                s.Cone(new(0, 0.6f, 0), new(0, i % 2 == 0 ? 0.8f : 0.72f, 0), 0.055f, light), Vector3.UnitZ);
         },
         0.52f);
 

@@ -27,7 +27,10 @@ internal static class Growths
     public static readonly Trait FloppyEars = Ears(0, (s, c) => s.Petal(new(0.42f, -0.26f, 0.04f), new(0, -20, 52), 0.54f, 0.15f, c.Trim));
 
     public static readonly Trait Horns = Ears(0.22f, (s, c) =>
-        s.Tube([new(-0.04f, -0.02f, 0.06f), new(-0.01f, 0.18f, 0.06f), new(-0.13f, 0.33f, 0.06f)], 0.09f, c.Blend with { Bottom = c.TrimColor, Top = Cream }, 0.015f));
+        s.Tube(
+            [new(-0.04f, -0.02f, 0.06f), new(-0.01f, 0.18f, 0.06f), new(-0.13f, 0.33f, 0.06f)],
+            0.09f,
+            c.Trim with { Top = Cream }, 0.015f));
 
     public static readonly Trait Antlers = Ears(0.4f, (s, c) =>
     {
@@ -52,9 +55,10 @@ internal static class Growths
 
     public static readonly Trait FeatherWings = Trait.At(Anchor.Wings, (s, c) =>
     {
+        var down = new Paint(c.TrimColor, c.TrimColor.Lighter(0.6f), 0.4f);
         for (int i = 0; i < 4; i++)
         {
-            s.Petal(new(0.12f, 0, -0.04f), new(0, 18, -32 - (i * 21)), 0.9f - (i * 0.12f), 0.13f, new Paint(c.TrimColor, c.TrimColor.Lighter(0.6f), 0.4f));
+            s.Petal(new(0.12f, 0, -0.04f), new(0, 18, -32 - (i * 21)), 0.9f - (i * 0.12f), 0.13f, down);
         }
     });
 
@@ -86,7 +90,10 @@ internal static class Growths
     });
 
     public static readonly Trait LongTail = Trait.At(Anchor.Tail, (s, c) =>
-        s.Tube([new(0, 0, 0.05f), new(0.12f, 0.02f, -0.2f), new(0.34f, 0.2f, -0.26f), new(0.36f, 0.44f, -0.2f)], 0.06f, c.Main with { Top = c.TrimColor }));
+        s.Tube(
+            [new(0, 0, 0.05f), new(0.12f, 0.02f, -0.2f), new(0.34f, 0.2f, -0.26f), new(0.36f, 0.44f, -0.2f)],
+            0.06f,
+            c.Main with { Top = c.TrimColor }));
 
     public static readonly Trait BushyTail = Trait.At(Anchor.Tail, (s, c) => Brush(s, c, -42));
 
@@ -117,7 +124,7 @@ internal static class Growths
         {
             using var behind = s.At(b.Head.Center - new Vector3(0, 0, 0.08f));
             using var coarse = s.Trimming();
-            s.Around(8, _ => s.Ball(new(0, b.Head.Radii.X * 0.95f, 0), 0.21f, c.Trim), Vector3.UnitZ);
+            s.Around(7, _ => s.Ball(new(0, b.Head.Radii.X * 0.92f, 0), 0.235f, c.Trim), Vector3.UnitZ);
         },
         0.25f);
 

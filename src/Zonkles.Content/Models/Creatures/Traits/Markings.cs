@@ -20,7 +20,10 @@ internal static class Markings
     public static readonly Trait Sweethearts = Scattered(9, (e, c, _) => e.Shape(default, 0.08f, Outlines.Heart, c.Trim, 1));
 
     public static readonly Trait Sprinkles = Scattered(16, (e, _, i) =>
-        e.Stroke(new(-0.035f, (i % 3 * 0.03f) - 0.03f), new(0.035f, 0.03f - (i % 3 * 0.03f)), 0, 0.035f, Rgba.FromHsv(i * 0.23f, 0.7f, 1), 1));
+    {
+        var end = new Vector2(0.035f, 0.03f - (i % 3 * 0.03f));
+        e.Stroke(-end, end, 0, 0.035f, Rgba.FromHsv(i * 0.23f, 0.7f, 1), 1);
+    });
 
     public static readonly Trait Stripes = new(Anchor.Skin, (s, c, b) => s.Mirrored(() =>
     {
@@ -66,13 +69,21 @@ internal static class Markings
     public static readonly Trait Trunk = Trait.OnFace((e, c) =>
     {
         using var nose = e.Stand(new(0, -0.08f));
-        e.Sculptor.Tube([new(0, 0, -0.04f), new(0, -0.12f, 0.18f), new(-0.08f, -0.2f, 0.36f), new(-0.22f, -0.06f, 0.46f)], 0.12f, c.Deep, 0.075f);
+        e.Sculptor.Tube(
+            [new(0, 0, -0.04f), new(0, -0.12f, 0.18f), new(-0.08f, -0.2f, 0.36f), new(-0.22f, -0.06f, 0.46f)],
+            0.12f,
+            c.Deep,
+            0.075f);
     });
 
     public static readonly Trait Moustache = Paired((e, c) =>
     {
         using var lip = e.Stand(new(0, -0.115f));
-        e.Sculptor.Tube([new(0.04f, 0, 0.035f), new(0.15f, -0.045f, 0.03f), new(0.28f, 0.01f, 0)], 0.055f, c.IsDark ? Snow : Cocoa.Darker(0.3f), 0.014f);
+        e.Sculptor.Tube(
+            [new(0.04f, 0, 0.035f), new(0.15f, -0.045f, 0.03f), new(0.28f, 0.01f, 0)],
+            0.055f,
+            c.IsDark ? Snow : Cocoa.Darker(0.3f),
+            0.014f);
     });
 
     public static readonly Trait Beard = Trait.OnFace((e, _) =>
@@ -88,7 +99,7 @@ internal static class Markings
         });
     });
 
-    public static readonly Trait Patches = Paired((e, c) => e.Oval(LeftEye + new Vector2(0.02f, -0.01f), new(0.21f, 0.235f), c.Trim, 1));
+    public static readonly Trait Patches = Paired((e, c) => e.Oval(LeftEye + new Vector2(0.035f, 0), new(0.2f, 0.235f), c.Trim));
 
     public static readonly Trait Mask = Paired((e, c) =>
     {
