@@ -27,7 +27,7 @@ public static partial class Bestiary
         new(5, "Crumbert", 350, 6, Toast.In(Sand, Ocean, Sleepy)),
         new(6, "Mewlow", 425, 7, Cub.In(Orange, Cocoa, Coy, PointedEars, Whiskers, Stripes, LongTail)),
         new(7, "Capkin", 500, 8, Mushroom.In(Cream, Teal, Sweet)),
-        new(8, "Dawdlet", 600, 10, Snail.In(Lemon, Coral, Sweet)),
+        new(8, "Dawdlet", 600, 10, Snail.In(Lemon, Coral, Sweet, Bow.In(Sky))),
         new(9, "Crunchet", 700, 12, Carrot.In(Orange, Leaf, Toothy)),
         new(10, "Oakaboo", 800, 13, Acorn.In(Peach, Cocoa, Cheeky)),
         new(11, "Quibble", 900, 15, Duck.In(Lilac, Teal, Sweet, Floatie.In(Lemon))),
@@ -124,7 +124,7 @@ public static partial class Bestiary
         new(506, "Pennyfin", 9_900, 2_100, Fish.In(Gold, Coral, Dazzled, Crown, Spots)),
         new(507, "Jinglejape", 250_000, 2_200, Ghost.In(Mint, Grape, Goofy, JesterCap, Balloon.In(Lemon))),
         new(508, "Wishwhisker", 270_000, 2_320, Cub.In(
-            Gold, Cherry, Jolly, PointedEars, Whiskers, Spots.In(Snow), LongTail, Bow, Sceptre, Cape)),
+            Gold, Teal, Jolly, PointedEars, Whiskers, Spots.In(Snow), LongTail, Tiara, Sceptre, Cape)),
         new(509, "Fortuna Hog", 290_000, 2_440, Blob.In(Gold, Cherry, Smug, PointedEars, Snout, TopHat, FeatherWings.In(Snow))),
         new(510, "Sugar Rushka", 310_000, 2_560, Sundae.In(Pink, Snow, Dazzled, Sprinkles, Rainbow, FairyWings.In(Mint))),
         new(511, "Admiral Pinch", 330_000, 2_700, Crab.In(Ocean, Gold, Bold, Crown, Moustache, Stardust)),

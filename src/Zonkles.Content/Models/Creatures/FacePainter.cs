@@ -55,7 +55,7 @@ internal sealed class FacePainter(Sculptor s, Look look)
 
         if (!look.Body.HasBeak && face.CanShow(LineWidth))
         {
-            Lips(look.Body.Jaw?.Easel(s, 0, 0.62f, look.Body.FaceSize * 1.35f) ?? face);
+            Lips(look.Body.Jaw?.Easel(s, 0, 0.68f, look.Body.FaceSize * 1.25f) ?? face);
         }
     }
 

@@ -17,7 +17,7 @@ public sealed class Flair
         new(1.04f, Sky) { Rays = 0 },
         new(1.1f, Berry.Mix(Lilac, 0.4f)) { Rays = 4 },
         new(1.15f, Gold) { Rays = 6, Motes = ParticleShape.Sparkle },
-        new(1.19f, Coral) { Rays = 8, Motes = ParticleShape.Sparkle, Charm = Outlines.Twinkle },
+        new(1.19f, Lime) { Rays = 8, Motes = ParticleShape.Sparkle, Charm = Outlines.Twinkle },
         new(1.19f, Mint) { Rays = 8, Motes = ParticleShape.Confetti, Charm = Outlines.Heart },
         new(1.22f, Lemon) { Rays = 12, Motes = ParticleShape.Star, Charm = Outlines.Star },
         new(1.22f, Pink) { Rays = 12, Motes = ParticleShape.Heart, Charm = Outlines.Star },

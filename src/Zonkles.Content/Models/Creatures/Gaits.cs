@@ -32,7 +32,7 @@ internal static class Gaits
     {
         float arc = MathF.Sin(phase * MathF.PI);
         float squash = 1 - MathF.Min(1, arc * 2);
-        Sway(joints, 0.3f * arc, new(10 * (phase - 0.5f) * arc, 0, 0), 0.05f - (0.18f * squash));
+        Sway(joints, 0.24f * arc, new(10 * (phase - 0.5f) * arc, 0, 0), 0.05f - (0.18f * squash));
         Flap(joints, 22 * arc);
     });
 

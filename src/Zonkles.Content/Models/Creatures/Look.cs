@@ -3,9 +3,14 @@ namespace Zonkles.Content.Models.Creatures;
 /// <summary>Everything that sets one creature's appearance apart.</summary>
 public sealed record Look(BodyPlan Body, Coat Coat, Expression Face, IReadOnlyList<Trait> Traits)
 {
-    public float Height => Body.Crown.Y + Traits.Select(RiseOf).Append(Body.Rise).Max();
+    public float Height => Traits.Select(TopOf).Append(Body.Crown.Y + Body.Rise).Max();
 
     public bool Has(Anchor anchor) => Traits.Any(trait => trait.Anchor == anchor);
 
-    private float RiseOf(Trait trait) => trait.Rise * (trait.Anchor is Anchor.Crown or Anchor.Ears ? Body.HatSize : 1);
+    private float TopOf(Trait trait) => trait.Anchor switch
+    {
+        Anchor.Skin => Body.Head.Center.Y + trait.Rise,
+        Anchor.Tail => Body.Rump.Y + trait.Rise,
+        _ => Body.Crown.Y + (trait.Rise * Body.HatSize),
+    };
 }

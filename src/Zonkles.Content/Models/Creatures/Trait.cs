@@ -16,7 +16,10 @@ public enum Anchor
 }
 
 /// <summary>Something that a creature wears, holds or grows, and that fits any body.</summary>
-/// <param name="Rise">How far it reaches above the crown, so that a creature's height is known without meshing it.</param>
+/// <param name="Rise">
+/// How far it reaches above the crown, so that a creature's height is known without meshing it. A tail counts from the rump,
+/// and a trait on the skin from the middle of the head.
+/// </param>
 public sealed record Trait(Anchor Anchor, Action<Sculptor, Coat, BodyPlan> Sculpt, float Rise = 0)
 {
     public static Trait At(Anchor anchor, Action<Sculptor, Coat> sculpt, float rise = 0) => new(anchor, (s, c, _) => sculpt(s, c), rise);

@@ -14,7 +14,7 @@ namespace Zonkles.Content.Templates.Creatures;
 /// </summary>
 internal sealed class NameTag(AI_Info character) : Component, IFrameUpdate
 {
-    private const float Clearance = 0.3f;
+    private const float Clearance = 0.38f;
     private const float Width = 3.2f;
     private const float RainbowSpeed = 0.4f;
     private const float OwnedScale = 0.88f;
@@ -22,6 +22,11 @@ internal sealed class NameTag(AI_Info character) : Component, IFrameUpdate
     private const float ForSaleRange = 27;
     private const float OwnedNameRange = 14.5f;
     private const float OwnedDetailRange = 11;
+
+    /// <summary>Nearer than this the label stops growing on the screen, so it never fills the view.</summary>
+    private const float FullSizeDistance = 8;
+
+    private bool isOwned;
 
     public static SceneObject Above(Zonkle zonkle, AI_Info character)
     {
@@ -38,18 +43,21 @@ internal sealed class NameTag(AI_Info character) : Component, IFrameUpdate
 
     public void OnFrame()
     {
-        if (!character.purchased)
+        if (character.purchased && !isOwned)
         {
-            return;
+            isOwned = true;
+            for (int i = 0; i < Owner.Children.Count; i++)
+            {
+                ShowWithin(Owner[i].Get<WorldText>(), i == AI_Info.NameChild ? OwnedNameRange : OwnedDetailRange);
+            }
         }
 
-        Owner.LocalScale = new Vector3(OwnedScale);
-        for (int i = 0; i < Owner.Children.Count; i++)
+        float distance = Camera.Active is { } camera ? Vector3.Distance(camera.Owner.Position, Owner.Position) : FullSizeDistance;
+        float scale = MathF.Min(isOwned ? OwnedScale : 1, distance / FullSizeDistance);
+        if (scale != Owner.LocalScale.Y)
         {
-            ShowWithin(Owner[i].Get<WorldText>(), i == AI_Info.NameChild ? OwnedNameRange : OwnedDetailRange);
+            Owner.LocalScale = new Vector3(scale);
         }
-
-        Enabled = false;
     }
 
     private static SceneObject Line(string name, float y, float height, Rgba color)

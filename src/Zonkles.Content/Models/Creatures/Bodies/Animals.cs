@@ -121,7 +121,7 @@ internal static class Animals
     {
         Bellied(s, c, b);
         b.Jaw!.Sculpt(s, c.Main with { Bottom = c.Pale.Top });
-        s.Mirrored(() => b.Jaw.Easel(s, 20, 0.68f).Oval(default, new(0.028f, 0.022f), c.Color.Darker(0.6f)));
+        s.Mirrored(() => b.Jaw.Easel(s, 22, 0.74f).Oval(default, new(0.028f, 0.022f), c.Color.Darker(0.6f)));
         using var coarse = s.Trimming();
         s.Tube([new(0, 0.3f, -0.15f), new(0.05f, 0.2f, -0.5f), new(0.25f, 0.3f, -0.72f), new(0.42f, 0.55f, -0.7f)], 0.19f, c.Main, 0.04f);
         s.Petal(new(0.4f, 0.5f, -0.7f), new(0, 0, -25), 0.26f, 0.1f, c.Trim);
@@ -136,7 +136,7 @@ internal static class Animals
     })
     {
         Torso = new(new(0, 0.43f, 0), new(0.37f, 0.36f, 0.34f)) { Taper = 0.2f },
-        Jaw = new(new(0, 0.78f, 0.42f), new(0.29f, 0.17f, 0.27f)) { Square = 2.6f, Blunt = 2.4f },
+        Jaw = new(new(0, 0.78f, 0.42f), new(0.3f, 0.19f, 0.25f)) { Square = 2.6f, Blunt = 2.4f },
         FaceLevel = 0.28f,
         FaceSize = 0.8f,
         ShoulderLevel = 0.3f,

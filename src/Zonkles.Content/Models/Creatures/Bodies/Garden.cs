@@ -109,8 +109,8 @@ internal static class Garden
     {
         b.Head.Sculpt(s, c.Main);
         Pot(s, c);
-        s.Tube([new(0.28f, 0.72f, 0), new(0.55f, 0.76f, 0), new(0.6f, 1.08f, 0)], 0.115f, c.Main);
-        s.Tube([new(-0.28f, 0.64f, 0), new(-0.54f, 0.66f, 0), new(-0.6f, 0.9f, 0)], 0.115f, c.Main);
+        s.Tube([new(0.28f, 0.72f, 0), new(0.48f, 0.73f, 0), new(0.6f, 0.86f, 0), new(0.6f, 1.08f, 0)], 0.115f, c.Main);
+        s.Tube([new(-0.28f, 0.64f, 0), new(-0.48f, 0.65f, 0), new(-0.6f, 0.76f, 0), new(-0.6f, 0.92f, 0)], 0.115f, c.Main);
         for (int row = 0; row < 2 && s.Shows(0.03f); row++)
         {
             b.Head.Stud(s, 0.3f + (row * 0.48f), 60 - (row * 60), 300 + (row * 60), 6, _ => s.Cone(default, new(0, 0.1f, 0), 0.02f, Cream));

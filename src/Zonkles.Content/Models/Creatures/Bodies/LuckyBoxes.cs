@@ -13,7 +13,7 @@ internal static class LuckyBoxes
         s.Box(new(0, 0.98f, 0), new(1.1f, 0.2f, 1.06f), c.Main, 0.05f);
         s.Box(new(0, 0.99f, 0), new(0.2f, 0.22f, 1.09f), c.Trim, 0.02f);
         s.Box(new(0, 0.99f, 0), new(1.13f, 0.22f, 0.2f), c.Trim, 0.02f);
-        s.Mirrored(() => s.Hoop(new(0.27f, 1.22f, 0), 0.13f, 0.06f, c.Trim, 15));
+        s.Mirrored(() => s.Petal(new(0.48f, 1.3f, 0), new(0, 0, 116), 0.5f, 0.17f, c.Trim));
         Riddles(s, b, 1.12f);
     })
     { Crown = new(0, 1.1f, 0), Rise = 0.62f };

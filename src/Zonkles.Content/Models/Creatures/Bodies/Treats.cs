@@ -115,7 +115,7 @@ internal static class Treats
         s.Rod(new(0, 0.15f, 0), new(0, 0.35f, 0), 0.52f, c.Main, bevel: 0.09f);
         s.Rod(new(0, 0.34f, 0), new(0, 0.5f, 0), 0.56f, Shaded(Cocoa), bevel: 0.07f);
         s.Rod(new(0, 0.52f, 0), new(0, 0.6f, 0), 0.5f, Shaded(Cherry));
-        s.Lathe([new(0.76f, 0.43f), new(0.66f, 0.52f), new(0, 0.53f)], Gold, 4);
+        s.Lathe([new(0.7f, 0.48f), new(0.7f, 0.525f), new(0, 0.525f)], Gold, 4);
         s.Around(s.Shows(0.1f) ? 7 : 0, _ => s.Ball(new(0, 0.62f, 0.42f), new Vector3(0.2f, 0.045f, 0.18f), Shaded(Grass)));
         for (int seed = 0; seed < 9; seed++)
         {

@@ -116,7 +116,7 @@ internal static class Gear
                 0.04f,
                 Ink);
         }),
-        0.09f);
+        0.55f);
 
     public static readonly Trait Jetpack = Trait.At(Anchor.Back, (s, c) => s.Mirrored(() =>
     {
@@ -142,7 +142,7 @@ internal static class Gear
             s.Around(s.Shows(0.12f) ? 12 : 0, i =>
                 s.Cone(new(0, 0.6f, 0), new(0, i % 2 == 0 ? 0.8f : 0.72f, 0), 0.055f, light), Vector3.UnitZ);
         },
-        0.52f);
+        0.94f);
 
     private static Trait OnStick(float length, Rgba stick, Action<Sculptor, Coat> sculptTip) => Trait.At(Anchor.Hand, (s, c) =>
     {

@@ -116,7 +116,7 @@ internal static class Growths
             s.Petal(new(0, length, 0), new(0, 0, 180), length, 0.15f, c.Trim);
             s.Ball(new(0, length - 0.2f, 0), 0.075f, Glowing(Gold, 0.6f));
         }
-    }, 0.4f);
+    }, 1.24f);
 
     public static readonly Trait Mane = new(
         Anchor.Skin,
@@ -126,7 +126,7 @@ internal static class Growths
             using var coarse = s.Trimming();
             s.Around(7, _ => s.Ball(new(0, b.Head.Radii.X * 0.92f, 0), 0.235f, c.Trim), Vector3.UnitZ);
         },
-        0.25f);
+        0.65f);
 
     private static Trait Ears(float rise, Action<Sculptor, Coat> sculpt) => Trait.At(Anchor.Ears, sculpt, rise);
 
