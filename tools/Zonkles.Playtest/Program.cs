@@ -8,5 +8,6 @@ var commands = new RootCommand("Plays Zonkles without a player.")
     BenchCommand.Create(),
     KillCommand.Create(),
     SoakCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return commands.Parse(args).Invoke();

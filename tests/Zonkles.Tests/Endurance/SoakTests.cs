@@ -28,6 +28,16 @@ public class SoakTests
     }
 
     [Fact]
+    public void RandomInputInEverySceneBreaksNothingAndLeavesAWayBackToPlay()
+    {
+        var monkey = new Monkey(seed: 1);
+        for (int round = 0; round < 5; round++)
+        {
+            monkey.PlayRound(pranks: 200);
+        }
+    }
+
+    [Fact]
     public void ASpotKeyWithoutACharacterFailsTheRun()
     {
         var run = new SoakRun(seed: 1);

@@ -52,8 +52,8 @@ public sealed partial class ScriptedPlayer
                 throw new TimeoutException($"There is no way on from '{Stage.SceneName}': {string.Join(" | ", driver.VisibleTexts())}");
             }
 
-            // Escape would give up an ad's reward, so it is pressed at one only now and then.
-            if (InputTargets.For(Key.Enter) is not null)
+            // Enter would quit at the exit dialog. Escape would give up an ad's reward, so it is pressed at one only now and then.
+            if (InputTargets.For(Key.Enter) is { Owner.Name: not "Exit" })
             {
                 driver.Press(Key.Enter);
             }
