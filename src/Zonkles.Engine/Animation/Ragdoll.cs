@@ -131,7 +131,8 @@ public sealed partial class Ragdoll : Component, IStepUpdate, IFrameUpdate, ILat
             animator.Enabled = IsAbove(animator.Owner, Hip) ? !limp : animator.Enabled;
         }
 
-        static bool IsAbove(SceneObject ancestor, SceneObject? joint) => joint is not null && (joint == ancestor || IsAbove(ancestor, joint.Parent));
+        static bool IsAbove(SceneObject ancestor, SceneObject? joint) =>
+            joint is not null && (joint == ancestor || IsAbove(ancestor, joint.Parent));
     }
 
     private void CatchUpWithSwitch()

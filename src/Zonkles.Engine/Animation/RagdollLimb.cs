@@ -67,7 +67,8 @@ internal sealed class RagdollLimb(RagdollBone bone, RagdollLimb? parent)
         if (excess != Vector3.Zero)
         {
             var allowed = neutral * Quaternion.CreateFromAxisAngle((turn + excess).Direction(), (turn + excess).Length());
-            var twist = Capped(AngleVector(allowed * Quaternion.Conjugate(Rotation)), WidestTwist) / (inverseInertia + parent.inverseInertia);
+            var error = AngleVector(allowed * Quaternion.Conjugate(Rotation));
+            var twist = Capped(error, WidestTwist) / (inverseInertia + parent.inverseInertia);
             Twist(twist * inverseInertia);
             parent.Twist(twist * -parent.inverseInertia);
         }

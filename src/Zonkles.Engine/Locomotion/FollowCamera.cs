@@ -5,7 +5,7 @@ using Zonkles.Engine.Scenes;
 
 namespace Zonkles.Engine.Locomotion;
 
-/// <summary>Orbits the <see cref="Camera"/> on its object round that object's parent, by drag and arrow keys, clear of all solids.</summary>
+/// <summary>Orbits the <see cref="Camera"/> on its object round the object's parent, by drag and arrow keys, clear of solids.</summary>
 public sealed class FollowCamera : Component, ILateUpdate
 {
     private const float DegreesPerScreenHeight = 190;

@@ -65,7 +65,8 @@ public sealed partial class ThirdPersonController
                     // On the ground a slanted wall or ceiling is just a wall: it neither lifts the figure nor presses it down.
                     var level = normal.Flat();
                     bool staysLevel = IsGrounded && MathF.Abs(normal.Y) < 0.99f;
-                    feet += staysLevel ? level.Direction() * MathF.Min((Radius - distance) / level.Length(), Radius) : normal * (Radius - distance);
+                    float depth = Radius - distance;
+                    feet += staysLevel ? level.Direction() * MathF.Min(depth / level.Length(), Radius) : normal * depth;
                 }
             }
 

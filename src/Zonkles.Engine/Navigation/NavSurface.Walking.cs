@@ -28,7 +28,8 @@ public sealed partial class NavSurface
             for (int edge = 0; edge < 3 && least > 0; edge++)
             {
                 var neighbour = triangle.Neighbours[edge];
-                if (IsOpen(neighbour) && !visited.Contains(neighbour) && (triangle.NearestOnEdge(edge, middle) - middle).Flat().Length() <= reach)
+                if (IsOpen(neighbour) && !visited.Contains(neighbour)
+                    && (triangle.NearestOnEdge(edge, middle) - middle).Flat().Length() <= reach)
                 {
                     visited.Add(neighbour);
                 }

@@ -22,7 +22,7 @@ public sealed partial class NavSurface(NavMesh mesh) : Component
 
     public static NavSurface? Current => Running.Value;
 
-    /// <summary>The nearest point of the scene's mesh within a radius. A failed sample gives back the position that was asked about.</summary>
+    /// <summary>The nearest point of the scene's mesh within a radius. A failed sample gives back the position itself.</summary>
     public static bool TrySample(Vector3 position, float radius, out Vector3 nearest)
     {
         var found = Current?.Locate(position, radius);
@@ -37,7 +37,7 @@ public sealed partial class NavSurface(NavMesh mesh) : Component
         return new NavTriangulation(vertices, [.. Enumerable.Range(0, vertices.Length)]);
     }
 
-    /// <summary>Fills a list with the corners of the way between two points, or to as near as one can get. It leaves out the start.</summary>
+    /// <summary>Fills a list with the corners of the way between the mesh points nearest to two positions, without the start.</summary>
     public static void FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         corners.Clear();

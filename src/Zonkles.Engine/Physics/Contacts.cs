@@ -122,7 +122,8 @@ internal sealed class Contacts
     {
         foreach (var contact in ended)
         {
-            if (!contact.WasInterrupted && ((contact.First, contact.Second) == (one, other) || (contact.Second, contact.First) == (one, other)))
+            var pair = (contact.First, contact.Second);
+            if (!contact.WasInterrupted && (pair == (one, other) || pair == (other, one)))
             {
                 return true;
             }
@@ -169,7 +170,8 @@ internal sealed class Contacts
 
         public Collider Second { get; } = second;
 
-        public bool ReportsStay { get; } = (first.Owner.Find<IContactStayListener>() ?? second.Owner.Find<IContactStayListener>()) is not null;
+        public bool ReportsStay { get; } =
+            (first.Owner.Find<IContactStayListener>() ?? second.Owner.Find<IContactStayListener>()) is not null;
 
         public bool WasInterrupted => interruptions != First.Interruptions + Second.Interruptions;
     }

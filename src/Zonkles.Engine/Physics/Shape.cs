@@ -124,7 +124,8 @@ public readonly partial struct Shape
     internal static Shape CapsuleOn(SceneObject owner, Vector3 center, Vector3 half, float radius)
     {
         var scale = Vector3.Abs(owner.Scale);
-        return Capsule(owner.ToWorld(center - half), owner.ToWorld(center + half), radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        float largest = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        return Capsule(owner.ToWorld(center - half), owner.ToWorld(center + half), radius * largest);
     }
 
     private Vector3 Axis(int index) => Vector3.Transform(index == 0 ? Vector3.UnitX : index == 1 ? Vector3.UnitY : Vector3.UnitZ, rotation);

@@ -7,7 +7,7 @@ using Zonkles.Playtest.Headless;
 
 namespace Zonkles.Tests.Engine;
 
-/// <summary>A small world for the simulation: a field with scattered posts, a walled room with one door, and a ramp up to a terrace.</summary>
+/// <summary>A small world: a field with scattered posts, a walled room with one door, and a ramp up to a terrace.</summary>
 internal sealed class Yard : Driver
 {
     public const float UpperFloor = 4.8f;
@@ -23,7 +23,8 @@ internal sealed class Yard : Driver
     [
         (new(-8, -6), new(-7.6f, 6)), (new(7.6f, -6), new(8, 6)), (new(-8, 5.6f), new(8, 6)),
         (new(-8, -6), new(-2.5f, -5.6f)), (new(2.5f, -6), new(8, -5.6f)),
-        .. Enumerable.Range(0, 40).Select(i => new Vector2(12 + (i * 7 % 23), -35 + (i * 1.75f))).Select(at => (at, at + new Vector2(1.2f))),
+        .. Enumerable.Range(0, 40).Select(i => new Vector2(12 + (i * 7 % 23), -35 + (i * 1.75f)))
+            .Select(at => (at, at + new Vector2(1.2f))),
     ];
 
     private static readonly NavMesh Mesh = NavMesh.Bake(new NavPlan(
@@ -37,10 +38,12 @@ internal sealed class Yard : Driver
     {
         FrameSeconds = 1 / framesPerSecond;
         Stage.Spawn(new SceneObject("Ground").With(new NavSurface(Mesh), Block(new(-Edge, -2, -Edge), new(Edge, 0, Edge))));
-        Stage.Spawn(new SceneObject("Walls").With([.. Walls.Select(wall => Block(new(wall.Min.X, 0, wall.Min.Y), new(wall.Max.X, 3.4f, wall.Max.Y)))]));
+        Stage.Spawn(new SceneObject("Walls")
+            .With([.. Walls.Select(wall => Block(new(wall.Min.X, 0, wall.Min.Y), new(wall.Max.X, 3.4f, wall.Max.Y)))]));
 
         var slope = new Vector3(0, UpperFloor, 9.5f);
-        var ramp = new SceneObject("Ramp") { LocalPosition = new Vector3(5.6f, 0, -3) + (slope / 2), LocalRotation = Rotations.Facing(slope) };
+        var ramp = new SceneObject("Ramp").At(new Vector3(5.6f, 0, -3) + (slope / 2));
+        ramp.LocalRotation = Rotations.Facing(slope);
         Upstairs = Stage.Spawn(new SceneObject("Upstairs")
             .With(new NavArea(1), Block(new(-8, 4.4f, -6), new(4, UpperFloor, 13)), Block(new(4, 4.4f, 6.5f), new(8, UpperFloor, 13)))
             .WithChildren(ramp.With(new BoxCollider(3.2f, 0.3f, slope.Length()) { IsSolid = true, Center = new Vector3(0, -0.15f, 0) })));

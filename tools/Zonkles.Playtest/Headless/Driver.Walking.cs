@@ -26,9 +26,10 @@ public partial class Driver
     public void WalkTo(Vector3 point, float within = 0.5f, Func<bool>? until = null) => WalkOrThrow(() => point, within, until);
 
     /// <summary>Walks after an object, which may move, and stops at it or as soon as something holds.</summary>
-    public void WalkTo(SceneObject target, float within = 0.5f, Func<bool>? until = null) => WalkOrThrow(() => target.Position, within, until);
+    public void WalkTo(SceneObject target, float within = 0.5f, Func<bool>? until = null) =>
+        WalkOrThrow(() => target.Position, within, until);
 
-    /// <summary>Tells whether it arrived, or the condition came to hold, within some real seconds. The keys are let go in any case.</summary>
+    /// <summary>Tells whether it arrived, or the condition came to hold, within some real seconds. It lets go of the keys.</summary>
     public bool TryWalkTo(Func<Vector3> target, float within, float seconds, Func<bool>? until = null)
     {
         var avatar = Avatar;

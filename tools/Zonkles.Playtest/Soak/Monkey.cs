@@ -6,7 +6,7 @@ using Zonkles.Playtest.Headless;
 
 namespace Zonkles.Playtest.Soak;
 
-/// <summary>Clicks, types, resizes, minimises and pulls the network cable at random. Every round starts the game anew on one save.</summary>
+/// <summary>Clicks, types, resizes, minimises and drops the network at random. Every round starts the game anew on one save.</summary>
 public sealed class Monkey(int seed)
 {
     private const string AdsTestScene = "AdsTest";

@@ -53,7 +53,7 @@ public sealed partial class ScriptedPlayer
             }
 
             // Enter would quit at the exit dialog. Escape would give up an ad's reward, so it is pressed at one only now and then.
-            if (InputTargets.For(Key.Enter) is { Owner.Name: not "Exit" })
+            if (InputTargets.For(Key.Enter) is not null && MainMenuManager.instance is not { exitPanel.Active: true })
             {
                 driver.Press(Key.Enter);
             }

@@ -60,7 +60,7 @@ public sealed partial class ScriptedPlayer
     private T? Any<T>(IEnumerable<T> choices)
         where T : class => choices.ToList() is { Count: > 0 } list ? whim.Pick(list) : null;
 
-    /// <summary>Walks after an object, hitting any bot that comes close, and tells whether it got there or the condition came to hold.</summary>
+    /// <summary>Walks after an object, hitting bots that come close. Tells whether it got there or the condition came to hold.</summary>
     private bool GoTo(SceneObject? target, Func<bool>? until = null, float within = 0.5f)
     {
         if (target is null || !CanPlay)

@@ -97,7 +97,8 @@ public sealed class Watchdog
             if (character.moving)
             {
                 walkingSince.TryAdd(character, Clock.Now);
-                Require(Clock.Now - walkingSince[character] < LongestWalkHome, $"{character.Owner} is stuck at {character.Owner.Position}.");
+                double walked = Clock.Now - walkingSince[character];
+                Require(walked < LongestWalkHome, $"{character.Owner} is stuck at {character.Owner.Position}.");
             }
         }
     }

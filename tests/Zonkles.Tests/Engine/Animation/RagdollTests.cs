@@ -25,8 +25,9 @@ public class RagdollTests
 
         var lying = joints.ConvertAll(joint => joint.Position);
         Assert.All(lying, position => Assert.InRange(position.Y - y, 0.03f, 1));
-        Assert.All(lying, position => Assert.Null(Solids.Cast(lying[0], (position - lying[0]).Direction(), Vector3.Distance(position, lying[0]))));
-        Assert.All(joints.Where(joint => joint.Name == "LowerLeg"), knee => Assert.InRange(knee.LocalRotation.X * knee.LocalRotation.W, -0.05f, 1));
+        Assert.All(lying, end => Assert.Null(Solids.Cast(lying[0], (end - lying[0]).Direction(), Vector3.Distance(end, lying[0]))));
+        var knees = joints.Where(joint => joint.Name == "LowerLeg").Select(knee => knee.LocalRotation);
+        Assert.All(knees, bend => Assert.InRange(bend.X * bend.W, -0.05f, 1));
         Assert.Equal(gate.Contains(start), gate.Contains(figure.Position));
         yard.Run(0.3f);
         Assert.All(joints.Zip(lying), each => Assert.InRange(Vector3.Distance(each.First.Position, each.Second), 0, 0.05f));

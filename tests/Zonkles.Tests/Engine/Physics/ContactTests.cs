@@ -76,7 +76,8 @@ public class ContactTests
         var avatar = yard.SpawnAvatar(Yard.Field);
         for (int i = 0; i < 4; i++)
         {
-            Stage.Spawn(new SceneObject("pad").At(Yard.Field + new Vector3(0, 0, 5 + (i * 3.3f))).With(new BoxCollider(2, 1, 0.1f), new Ear(heard)));
+            var place = Yard.Field + new Vector3(0, 0, 5 + (i * 3.3f));
+            Stage.Spawn(new SceneObject("pad").At(place).With(new BoxCollider(2, 1, 0.1f), new Ear(heard)));
         }
 
         avatar.SpeedMultiplier = 2.5f;
