@@ -17,6 +17,7 @@ internal sealed class InterstitialUnit(AdmobAdController controller, Interstitia
     private const float ReloadAfterClose = 2;
 
     private INetworkAd? held;
+    private Routine? pendingRetry;
     private bool isLoading;
     private int retryAttempt;
 
@@ -90,7 +91,12 @@ internal sealed class InterstitialUnit(AdmobAdController controller, Interstitia
         }
     }
 
-    private void Reload() => controller.After(BackOff.Seconds(retryAttempt, traits.BackOffCap), Load);
+    // One at a time: while the network serves nothing, every request would otherwise start another endless chain of retries.
+    private void Reload()
+    {
+        pendingRetry?.Stop();
+        pendingRetry = controller.After(BackOff.Seconds(retryAttempt, traits.BackOffCap), Load);
+    }
 
     private void OnLoadAnswered(INetworkAd? ad, string? error)
     {

@@ -49,5 +49,5 @@ public sealed class TestingAds : Component
 
     protected override void OnDisable() => Log.Written -= ShowLogsOnText;
 
-    private void ShowLogsOnText(LogEntry entry) => debugText?.Text = $"\n======================================\n{entry.Text}";
+    private void ShowLogsOnText(LogEntry entry) => debugText?.Text = $"\n======================================\n{entry.PlainText}";
 }

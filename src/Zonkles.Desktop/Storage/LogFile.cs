@@ -1,12 +1,11 @@
 using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 using Zonkles.Engine.Hosting;
 
 namespace Zonkles.Desktop.Storage;
 
 /// <summary>The debug log, for any thread. At each start, and whenever it is full, it takes the place of one older file.</summary>
-public sealed partial class LogFile(DataFolder folder) : ILogSink, IDisposable
+public sealed class LogFile(DataFolder folder) : ILogSink, IDisposable
 {
     public const int LargestFileBytes = 2 * 1024 * 1024;
 
@@ -18,12 +17,9 @@ public sealed partial class LogFile(DataFolder folder) : ILogSink, IDisposable
     private FileStream? stream;
     private long nextTry;
 
-    [GeneratedRegex("</?color(=[^<>]*)?>", RegexOptions.IgnoreCase)]
-    private static partial Regex ColourTag { get; }
-
     public void Write(LogEntry entry)
     {
-        string text = ColourTag.Replace(entry.Text[..Math.Min(entry.Text.Length, LongestEntry)], "");
+        string text = (entry with { Text = entry.Text[..Math.Min(entry.Text.Length, LongestEntry)] }).PlainText;
         byte[] line = Encoding.UTF8.GetBytes(
             string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {text}\n"));
         lock (gate)

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zonkles.Engine.Hosting;
 
 public enum LogLevel
@@ -7,7 +9,14 @@ public enum LogLevel
     Error,
 }
 
-public readonly record struct LogEntry(LogLevel Level, string Text, Exception? Unhandled = null);
+public readonly partial record struct LogEntry(LogLevel Level, string Text, Exception? Unhandled = null)
+{
+    /// <summary>The text without its colour tags.</summary>
+    public string PlainText => ColourTag.Replace(Text, "");
+
+    [GeneratedRegex("</?color(=[^<>]*)?>", RegexOptions.IgnoreCase)]
+    private static partial Regex ColourTag { get; }
+}
 
 public interface ILogSink
 {

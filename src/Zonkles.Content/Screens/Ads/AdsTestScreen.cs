@@ -11,12 +11,18 @@ namespace Zonkles.Content.Screens.Ads;
 internal static class AdsTestScreen
 {
     private const float ColumnWidth = 300;
-    private const float ColumnHeight = 576;
-    private const float ButtonHeight = 62;
+    private const float ColumnHeight = 468;
+    private const float ButtonHeight = 50;
+
+    private const string Notes =
+        "The network serves ads only with the player's consent, and has no rewarded or static ones.\n\n"
+        + "The mediation has no rectangle.\n\n"
+        + "An interstitial is refused until ten seconds after the start or the last one.\n\n"
+        + "The log says what became of each request.";
 
     public static SceneObject Build()
     {
-        var log = new Label { Size = 15, Color = Palette.Mint, Wrap = true, Alignment = Anchor.TopLeft };
+        var log = new Label { Size = 18, Color = Palette.Mint, Wrap = true, Alignment = Anchor.TopLeft };
         var ads = new TestingAds { debugText = log };
         return Make.Screen("Ads Test", 0, Make.Backdrop(
             "Backdrop",
@@ -26,11 +32,16 @@ internal static class AdsTestScreen
                 UiRect.Centered(Canvas.DesignSize.X, Canvas.DesignSize.Y),
                 Make.Text("Title", UiRect.At(Anchor.TopLeft, 16, 10, ColumnWidth, 52), "ADS TEST", 40, Palette.Lemon),
                 Make.Panel(
-                    "Log",
+                    "Notes",
                     UiRect.At(Anchor.TopLeft, 16, 72, ColumnWidth, 384),
+                    Palette.Ice,
+                    Make.Prose("Text", UiRect.Fill(20), Notes, 18, Anchor.TopLeft)),
+                Make.Panel(
+                    "Log",
+                    UiRect.At(Anchor.TopRight, -16, 548, (3 * ColumnWidth) + 32, 110),
                     Palette.Ink,
-                    Make.Text("Heading", UiRect.Top(14, 34), "LATEST LOG LINE", 22),
-                    Make.Group("Line", UiRect.Fill(16, 40, 16, 18)).With(log)),
+                    Make.Text("Heading", UiRect.Top(8, 24, 18), "LATEST LOG LINE", 18, align: Anchor.Left),
+                    Make.Group("Line", UiRect.Fill(18, 8, 18, 10)).With(log)),
                 Column(1, "MEDIATION", Theme.Plain, MediationButtons(ads)),
                 Column(2, "NETWORK", Theme.Ad, NetworkButtons(ads)),
                 Column(3, "PROMPTS", Palette.Orange, PromptButtons())))).With(ads);
@@ -75,8 +86,8 @@ internal static class AdsTestScreen
         UiRect.At(Anchor.TopLeft, 16 + (place * (ColumnWidth + 16)), 72, ColumnWidth, ColumnHeight),
         null,
         [
-            Make.Prose("Heading", UiRect.Top(14, 38), heading, 26),
+            Make.Prose("Heading", UiRect.Top(10, 38), heading, 26),
             .. buttons.Select((button, row) => Make.TextButton(
-                button.Text, UiRect.Top(56 + (row * (ButtonHeight + 1)), ButtonHeight - 4, 18), color, button.Text, button.Clicked, size: 22)),
+                button.Text, UiRect.Top(50 + (row * ButtonHeight), ButtonHeight - 2, 18), color, button.Text, button.Clicked, size: 21)),
         ]);
 }

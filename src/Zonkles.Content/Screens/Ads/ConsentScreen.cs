@@ -16,7 +16,7 @@ internal static class ConsentScreen
     [
         (Icons.Pencil, "What is recorded", "How long you play, a few buttons you press, and which ads you were shown."),
         (Icons.Home, "It stays on this computer", "It goes into one file in the game's data folder. Nothing is ever sent anywhere."),
-        (Icons.Shield, "If you decline", "None of it is recorded. You get the same game and rewards, and still see some of the game's own ads."),
+        (Icons.Shield, "If you decline", "That file is not kept. You get the same game and rewards, and still see some of its own ads."),
     ];
 
     public static SceneObject Backdrop() => Make.Screen("Backdrop", 0, Make.Backdrop("Sky", Palette.Sky));

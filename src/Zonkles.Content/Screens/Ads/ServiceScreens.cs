@@ -1,5 +1,6 @@
 using Zonkles.Ads.Services;
 using Zonkles.Content.Catalog;
+using Zonkles.Core;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 
@@ -15,9 +16,11 @@ public sealed class ServiceScreens : IServiceScreens
 
     public SceneObject FullScreenAd(IAdPlayback playback) => FullScreenAdScreen.Build(NextAd(), playback);
 
-    public SceneObject ConsentForm(Action<bool> answer) => ConsentScreen.Form(answer);
+    public SceneObject ConsentForm(Action<bool> answer) => ConsentScreen.Form(Click + answer);
 
-    public SceneObject ReviewPrompt(Action<bool> wantsToRate) => ReviewScreens.Prompt(wantsToRate);
+    public SceneObject ReviewPrompt(Action<bool> wantsToRate) => ReviewScreens.Prompt(Click + wantsToRate);
+
+    private static void Click(bool answer) => SoundController.instance?.PlayBtnSound(0);
 
     private HouseAd NextAd() => HouseAds.All[turn = (turn + 1) % HouseAds.All.Count];
 }
