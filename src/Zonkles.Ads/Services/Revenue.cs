@@ -12,7 +12,10 @@ public enum PaidPrecision
 public sealed record PaidValue(long Micros, string Currency, PaidPrecision Precision);
 
 /// <summary>Who filled a network ad.</summary>
-public sealed record AdOrigin(string Adapter, string SourceInstance);
+public sealed record AdOrigin(string Adapter, string SourceInstance)
+{
+    public override string ToString() => $"{Adapter} ({SourceInstance})";
+}
 
 /// <summary>One impression of a mediated ad. The revenue is in US dollars.</summary>
 public sealed record ImpressionRecord(string Format, string Network, string Instance, string? UnitName, double? Revenue);

@@ -1,4 +1,5 @@
 using Zonkles.Content.Screens.Kit;
+using Zonkles.Content.Screens.Play;
 using Zonkles.Engine.Graphics;
 using static Zonkles.Core.StaticVariables;
 
@@ -7,7 +8,11 @@ namespace Zonkles.Content.Catalog;
 /// <summary>One of the game's ads for itself.</summary>
 /// <param name="Line">Short enough for a banner.</param>
 /// <param name="Others">More of the same, for the formats that have room.</param>
-public sealed record HouseAd(string Kicker, string Title, string Line, Picture Picture, Rgba Color, IReadOnlyList<Picture> Others);
+public sealed record HouseAd(string Kicker, string Title, string Line, Picture Picture, Rgba Color, IReadOnlyList<Picture> Others)
+{
+    /// <summary>The picture for a banner, where a whole figure would be too small to make out.</summary>
+    public Picture Thumbnail { get; init; } = Picture;
+}
 
 /// <summary>Everything that the house ads advertise.</summary>
 public static class HouseAds
@@ -18,11 +23,11 @@ public static class HouseAds
         Character(2, "Small arms, big plans.", Palette.Teal),
         Weapon(23, "The last quack a thief will hear.", Palette.Ocean),
         Creature(Rarity.EPIC, 2, Palette.Berry),
-        Tip("Lock your gates", "Step on the lock pad before you wander off.", Icons.Lock, Palette.Grape, Icons.Home, Icons.Shield, Icons.Coin),
+        Tip("Lock your gates", "Step on the lock pad before you go.", Icons.Lock, Palette.Grape, Icons.Home, Icons.Shield, Icons.Coin),
         Character(5, "Dressed for the stars, here for the loot.", Palette.Navy),
         Creature(Rarity.LEGENDARY, 1, Palette.Teal),
         Weapon(27, "Serves intruders lightly toasted.", Palette.Grape),
-        Tip("Set a trap", "Spikes at your door make rivals drop the loot.", Icons.Spikes, Palette.Coral, Icons.Shield, Icons.Sword, Icons.Home),
+        Tip("Set a trap", "A tripped thief drops the loot.", TrapControls.Pictures[0], Palette.Coral, [.. TrapControls.Pictures]),
         Creature(Rarity.SECRET, 0, Palette.Ocean),
         Character(4, "Fully charged and up to no good.", Palette.Berry),
         Weapon(10, "Fresh from the sea, straight to the face.", Palette.Coral),
@@ -31,7 +36,7 @@ public static class HouseAds
         Character(1, "Grows flowers. Picks pockets.", Palette.Leaf),
         Creature(Rarity.RARE, 4, Palette.Coral),
         Weapon(29, "Puts a thief into orbit.", Palette.Navy),
-        Tip("Run like lightning", "A speed boost gets stolen Zonkles home fast.", Icons.Bolt, Palette.Teal, Icons.Spring, Icons.Hand, Icons.Home),
+        Tip("Run like lightning", "A boost gets the loot home fast.", Icons.Bolt, Palette.Teal, Icons.Spring, Icons.Hand, Icons.Home),
     ];
 
     private static HouseAd Creature(Rarity rarity, int index, Rgba color)
@@ -44,7 +49,10 @@ public static class HouseAds
     private static HouseAd Character(int index, string line, Rgba color)
     {
         var character = Goods.Characters[index];
-        return new("PLAY AS", character.Name, line, character.Picture, color, After(index, Goods.Characters, each => each.Portrait));
+        return new("PLAY AS", character.Name, line, character.Picture, color, After(index, Goods.Characters, each => each.Portrait))
+        {
+            Thumbnail = character.Portrait,
+        };
     }
 
     private static HouseAd Weapon(int index, string line, Rgba color)

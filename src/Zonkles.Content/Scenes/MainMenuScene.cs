@@ -28,17 +28,17 @@ public static class MainMenuScene
             CharacterStep.NewCards(good => good.Picture, CardLayout.Tall));
         var store = new StoreDialog(() => Controller, () => Controller.StorePanelDisable(), packCards, characterCards);
         store.Root[0].Attach(Make.Picture("Shopkeeper", UiRect.At(Anchor.BottomLeft, 20, -24, 200, 200), Bestiary.Of(203).Picture));
+        var home = HomeScreen.Build();
         var settings = new SettingsDialog(() => Controller);
+
+        // The settings bring the rectangle ad with them, which must not lie over the controls of a step.
+        var steps = new UiGroup();
+        settings.Root.Add(new CustomEvents { OnEnableEvent = () => steps.Alpha = 0, OnDisableEvent = () => steps.Alpha = 1 });
         var screen = Make.Screen(
             "Screen",
             0,
             HomeScreen.TopBar(out var portrait, out var name, out var coins, MenuDialogs.Rename),
-            HomeScreen.Build().As(out var home),
-            characters.Panel,
-            weapons.Panel,
-            items.Panel,
-            dayNight.Panel,
-            levels.Panel,
+            Make.Group("Steps", home, characters.Panel, weapons.Panel, items.Panel, dayNight.Panel, levels.Panel).With(steps),
             store.Root,
             Make.NotEnoughCoins(Click).As(out var notEnoughInStore),
             settings.Root,

@@ -1,6 +1,6 @@
 namespace Zonkles.LocalServices.Advertising;
 
-/// <summary>The mediation service, with house ads as its only source. They use no personal data, so they play whatever the consent.</summary>
+/// <summary>The mediation service, with house ads as its only source. They use no personal data and need no consent.</summary>
 internal sealed class LocalMediation : IMediation
 {
     private readonly Courier courier;

@@ -61,7 +61,8 @@ public class AnalyticsTests
         rig.RunFrames();
         Assert.Equal(
             [
-                "analytics ad_impression ad_platform=Scripted ad_source=Partner ad_unit_name=video ad_format=Default currency=USD value=0.04",
+                "analytics ad_impression ad_platform=Scripted ad_source=Partner ad_unit_name=video "
+                    + "ad_format=Default currency=USD value=0.04",
                 "attribution revenue amount=0.02 network=Partner ad_unit=video ad_type=Default",
                 "game Rewarded Partner=0.02",
             ],
@@ -94,7 +95,8 @@ public class AnalyticsTests
         rig.Reports.Values =
         [
             new("ad_timer", "7.9"), new("ad_timer_5", "-2.5"), new("pack_1_ads", "many"), new("pack_3_ads", "9"),
-            new("menu_second_ad_network", "true"), new("character_6_ads", "8"), new("weapons_from_21_ads", "6"), new("interstitial_delay", "25"),
+            new("menu_second_ad_network", "true"), new("character_6_ads", "8"), new("weapons_from_21_ads", "6"),
+            new("interstitial_delay", "25"),
         ];
         var facade = rig.Started().Facade;
         int[] sharedPacks = facade.packAdsCount;

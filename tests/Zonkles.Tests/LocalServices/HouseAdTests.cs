@@ -134,7 +134,8 @@ public class HouseAdTests
             game.Run(0.5f);
 
             // Hiding the rectangle that the mediation does not have does nothing.
-            Assert.True($"{button.Owner}".EndsWith("MEDIATION/Hide rectangle") || !before.SequenceEqual(game.VisibleTexts()), $"{button.Owner}");
+            string path = $"{button.Owner}";
+            Assert.True(path.EndsWith("MEDIATION/Hide rectangle") || !before.SequenceEqual(game.VisibleTexts()), path);
             game.Press(Key.Escape);
         }
 

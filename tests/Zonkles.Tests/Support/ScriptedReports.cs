@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zonkles.Ads.Services;
 using Zonkles.Engine.Hosting;
 
@@ -72,5 +71,5 @@ public sealed class ScriptedReports : IConsentService, IAnalytics, IAttribution,
     void IGameAnalytics.Record(string name, params IReadOnlyList<EventParameter> parameters) => Add($"game {name}", parameters);
 
     private void Add(string what, IReadOnlyList<EventParameter> parameters) =>
-        Events.Add(what + string.Concat(parameters.Select(each => string.Create(CultureInfo.InvariantCulture, $" {each.Name}={each.Value}"))));
+        Events.Add(what + string.Concat(parameters.Select(each => FormattableString.Invariant($" {each.Name}={each.Value}"))));
 }

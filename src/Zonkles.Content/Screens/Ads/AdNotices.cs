@@ -18,21 +18,22 @@ internal static class AdNotices
                 Make.Picture("Icon", UiRect.At(Anchor.Top, 0, -46, 68, 68), Icons.VideoAd))
             .With(new Image { Picture = Theme.Sheet(Theme.Ad) }, new Label { Size = 42, Outline = Palette.Ink }, new PopIn())
             .Its(out Label countdown);
-        return Make.Screen("Ad Break", AdParts.NoticeOrder, Make.Group("Curtain", card)).With(new ShowAd { showAdText = countdown });
+        return Make.Screen("Ad Break", AdParts.BreakOrder, Make.Group("Curtain", card)).With(new ShowAd { showAdText = countdown });
     }
 
     public static SceneObject NoConnection() => Notice("No connection", "Ads need the network. Try again in a moment.", Icons.Cross);
 
-    public static SceneObject NoRewardedAd() => Notice("No ad just now", "The next one is on its way. Try again in a moment.", Icons.VideoAd);
+    public static SceneObject NoRewardedAd() => Notice("No ad just now", "The next is on its way. Try again in a moment.", Icons.VideoAd);
 
+    // It stays for ten seconds, so it stands where no screen has anything: in the bottom banner's space, which the game leaves empty.
     private static SceneObject Notice(string title, string advice, Picture icon) => Make.Screen(
         "Ad Notice",
         AdParts.NoticeOrder,
         Make.Panel(
             "Card",
-            UiRect.At(Anchor.Top, 0, AdSpaces.BannerHeight + 12, 540, 92),
-            Theme.Ad,
-            Make.Picture("Icon", UiRect.At(Anchor.Left, 20, -2, 58, 58), icon),
-            Make.Text("Title", UiRect.Fill(92, 12, 20, 46), title, 28, Palette.Lemon, Anchor.Left),
-            Make.Text("Advice", UiRect.Fill(92, 46, 20, 18), advice, 18, align: Anchor.Left)).With(new PopIn()));
+            AdSpaces.BottomBanner(),
+            Theme.Stop,
+            Make.Picture("Icon", UiRect.At(Anchor.Left, 14, -1, 40, 40), icon),
+            Make.Text("Title", UiRect.Fill(66, 5, 14, 26), title, 21, Palette.Lemon, Anchor.Left),
+            Make.Text("Advice", UiRect.Fill(66, 29, 14, 8), advice, 15, align: Anchor.Left)).With(new PopIn()));
 }

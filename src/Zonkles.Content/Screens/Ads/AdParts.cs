@@ -9,14 +9,15 @@ namespace Zonkles.Content.Screens.Ads;
 internal static class AdParts
 {
     // All in front of the game's own screens. A banner is never dimmed by a dialog.
-    public const int NoticeOrder = 900;
+    public const int BreakOrder = 900;
     public const int DialogOrder = 910;
     public const int BannerOrder = 1000;
+    public const int NoticeOrder = 1010;
 
     private const int Rays = 14;
     private const float RayLength = 63;
 
-    /// <summary>Pale rays that fade outwards.</summary>
+    /// <summary>Pale rays around a glow, to put behind a picture.</summary>
     public static Drawing Sunburst { get; } = new(
         new Coat(Shape.Circle(0, 0, 20), Rgba.White.WithAlpha(0.5f), blur: 44),
         new Coat(new Shape(RayDistance) & Shape.Circle(0, 0, RayLength), Rgba.White.WithAlpha(0.16f)))

@@ -14,7 +14,7 @@ internal static class BannerScreens
         "Banner Ad",
         ad,
         UiRect.At(AnchorOf(position), 0, 0, BannerWidth, BannerHeight),
-        Make.Picture("Picture", UiRect.At(Anchor.Left, 12, -1, 46, 46), ad.Picture),
+        Make.Picture("Picture", UiRect.At(Anchor.Left, 12, -1, 46, 46), ad.Thumbnail),
         Make.Text("Title", UiRect.Fill(68, 5, 56, 26), ad.Title, 21, Palette.Lemon, Anchor.Left),
         Make.Text("Line", UiRect.Fill(68, 29, 14, 8), ad.Line, 15, align: Anchor.Left),
         AdParts.Badge(UiRect.At(Anchor.TopRight, -14, 9, 32, 18), 13));
@@ -26,7 +26,8 @@ internal static class BannerScreens
         Make.Picture("Rays", UiRect.At(Anchor.Top, 0, 8, 164, 164), AdParts.Sunburst),
         Make.Picture("Picture", UiRect.At(Anchor.Top, 0, 20, 140, 140), ad.Picture),
         Make.Text("Title", UiRect.Top(154, 34, 16), ad.Title, 28, Palette.Lemon),
-        Make.Picture("Plate", UiRect.Bottom(14, 46, 12), Theme.Patch(Palette.Cream), Make.Prose("Line", UiRect.Fill(10, 2, 10, 2), ad.Line, 16)),
+        Make.Picture("Plate", UiRect.Bottom(14, 46, 12), Theme.Patch(Palette.Cream)),
+        Make.Prose("Line", UiRect.Bottom(16, 42, 22), ad.Line, 16),
         AdParts.Badge(UiRect.At(Anchor.TopRight, -14, 14, 38, 22), 15));
 
     private static SceneObject Card(string name, HouseAd ad, UiRect rect, params IEnumerable<SceneObject> children) =>

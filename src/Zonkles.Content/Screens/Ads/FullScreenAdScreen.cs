@@ -50,8 +50,14 @@ internal sealed class FullScreenAdScreen : Component, IAlwaysUpdate
                 Theme.Pill(Palette.Slate),
                 Make.Picture("Bar", UiRect.Fill(), Theme.Pill(Palette.Gold)).Its(out Image bar),
                 Make.Text("Countdown", UiRect.Fill(20, 4, 20, 4), "", 26).Its(out Label countdown)).As(out var waiting),
-            Make.TextButton("Skip Ad", UiRect.At(Anchor.BottomRight, -28, -30, 250, 60), Palette.Slate, "Skip, no reward", playback.Close, Key.Escape, size: 22)
-                .As(out var skip),
+            Make.TextButton(
+                "Skip Ad",
+                UiRect.At(Anchor.BottomRight, -28, -30, 250, 60),
+                Palette.Slate,
+                "Skip, no reward",
+                playback.Close,
+                Key.Escape,
+                size: 22).As(out var skip),
             Make.TextButton(
                 "Close Ad",
                 UiRect.At(Anchor.Bottom, 0, -20, 380, 80),
@@ -96,7 +102,10 @@ internal sealed class FullScreenAdScreen : Component, IAlwaysUpdate
         Make.Text("Kicker", UiRect.Top(10, 40), ad.Kicker, 30),
         Make.Text("Title", UiRect.Top(50, 96), ad.Title, 76, Palette.Lemon),
         Make.Panel("Plate", UiRect.Top(160, 110, 20), null, Make.Prose("Line", UiRect.Fill(26, 8, 26, 14), ad.Line, 30)),
-        Make.Group("Others", UiRect.Bottom(0, TileSize + TileGap), Make.Grid("Row", 3, new Vector2(TileSize), TileGap, ad.Others.Select(each => Tile(each, ad.Color)))));
+        Make.Group(
+            "Others",
+            UiRect.Bottom(0, TileSize + TileGap),
+            Make.Grid("Row", ad.Others.Count, new Vector2(TileSize), TileGap, ad.Others.Select(each => Tile(each, ad.Color)))));
 
     private static SceneObject Tile(Picture picture, Rgba color) =>
         Make.Panel("Tile", UiRect.Fill(), color.Lighter(0.45f), Make.Picture("Picture", UiRect.Fill(13), picture));

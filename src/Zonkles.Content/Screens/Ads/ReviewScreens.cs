@@ -42,14 +42,19 @@ internal static class ReviewScreens
     public static SceneObject LoadingPanel()
     {
         var panel = AdParts.Dialog(
-            "Loading Panel", "LOADING", 520, 250, Make.Prose("Text", UiRect.Top(64, 70, 30), "Please wait...", 30), OkButton().Its(out Button ok));
+            "Loading Panel",
+            "LOADING",
+            520,
+            250,
+            Make.Prose("Text", UiRect.Top(64, 70, 30), "Please wait...", 30),
+            OkButton().Its(out Button ok));
         ok.Clicked = ok.Owner.Add(new InAppLoadingMenu()).destroyMe;
         return panel;
     }
 
     private static SceneObject RateDialog(float width, float height, UiRect laterRect, UiRect rateRect)
     {
-        List<SceneObject> stars = [.. Enumerable.Range(0, Stars).Select(index => Make.Button($"{index}", UiRect.Fill(), Icons.DimStar, null))];
+        var stars = Enumerable.Range(0, Stars).Select(index => Make.Button($"{index}", UiRect.Fill(), Icons.DimStar, null)).ToList();
         var dialog = AdParts.Dialog(
             "Rate Dialog",
             "RATE US",

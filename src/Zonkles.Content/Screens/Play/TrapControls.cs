@@ -21,7 +21,7 @@ internal sealed class TrapControls : PlayView
         (Key.Digit3, "Hammers thieves in your base for a minute."),
     ];
 
-    private static readonly Picture[] Pictures =
+    public static IReadOnlyList<Picture> Pictures { get; } =
         [.. TrapModels.Whole.Select(model => new ModelPicture(model) { NativeSize = new(Goods.IconSize), Turn = new(22, -35, 0) })];
 
     public SceneObject Bar { get; } = Make.Group("Traps", Enumerable.Range(0, Kinds.Length).Select(BarButton)).Hidden();
