@@ -129,6 +129,7 @@ public class HouseAdTests
         foreach (var button in Stage.Roots.Single(root => root.Name == AdsTestScene.Name).FindInTree<Button>())
         {
             game.Run(11);
+            Log.Info("Next button");
             List<string> before = game.VisibleTexts();
             game.Click(button);
             game.Run(0.5f);
