@@ -12,11 +12,11 @@ internal sealed class Coach : Component
 {
     private const float LingerSeconds = 12;
 
-    private static readonly (string Advice, Happening? DoneBy)[] Lessons =
+    private static readonly (string Advice, Happening[] DoneBy)[] Lessons =
     [
-        ("Walk up to a Zonkle on the ramp and press E to buy it.", Happening.Bought),
-        ("It earns in your base. Step on its pad to collect!", Happening.Collected),
-        ("Steal from your rivals, and lock your gates!", null),
+        ("Walk up to a Zonkle on the ramp and press E to buy it.", [Happening.Bought, Happening.Placed]),
+        ("It earns in your base (press H). Step on its pad to collect!", [Happening.Collected]),
+        ("Steal from your rivals, and lock your gates!", []),
     ];
 
     private int lesson;
@@ -30,9 +30,9 @@ internal sealed class Coach : Component
     {
         card = Make.Picture(
             "Hints",
-            UiRect.At(Anchor.TopLeft, 16, 222, 276, 214),
-            Theme.Patch(Theme.Glass),
-            Make.Text("Advice", UiRect.Top(10, 76, 14), "", 21, Palette.Lemon, Anchor.Left).Its(out Label advice),
+            UiRect.At(Anchor.TopLeft, 16, 222, 280, 222),
+            Theme.Sheet(Palette.Navy),
+            Make.Text("Advice", UiRect.Top(12, 76, 18), "", 21, Palette.Lemon, Anchor.Left).Its(out Label advice),
             Row(0, "Move", [.. new[] { Key.W, Key.A, Key.S, Key.D }.Select((key, i) => Make.KeyCap(key, Anchor.Left, i * 29, 0))]),
             Row(1, "Jump", Make.KeyCap(Key.Space, Anchor.Left, 0, 0)),
             Row(2, "Drag to look", Make.Picture("Mouse", UiRect.At(Anchor.Left, -4, 0, 34, 34), Icons.Mouse)));
@@ -40,7 +40,7 @@ internal sealed class Coach : Component
         return new SceneObject("Coach").With(new Coach { Card = card, Advice = advice });
 
         static SceneObject Row(int row, string action, params SceneObject[] keys) => Make.Group(
-            action, UiRect.Top(94 + (row * 37), 34, 14), [.. keys, Make.Text("Action", UiRect.Fill(124, 0, 0, 0), action, 20, align: Anchor.Left)]);
+            action, UiRect.Top(94 + (row * 37), 34, 18), [.. keys, Make.Text("Action", UiRect.Fill(124, 0, 0, 0), action, 20, align: Anchor.Left)]);
     }
 
     protected override void OnStart()
@@ -54,7 +54,7 @@ internal sealed class Coach : Component
 
     private void Notice(PlayEvent happened)
     {
-        if (happened.Kind == Lessons[lesson].DoneBy && happened.Actor == GamePlayManager.instance?.playerInfo.trigger)
+        if (Array.IndexOf(Lessons[lesson].DoneBy, happened.Kind) >= 0 && happened.Actor == GamePlayManager.instance?.playerInfo.trigger)
         {
             Teach(lesson + 1);
         }
@@ -63,7 +63,7 @@ internal sealed class Coach : Component
     private void Teach(int next)
     {
         (lesson, Advice.Text) = (next, Lessons[next].Advice);
-        if (Lessons[next].DoneBy is null)
+        if (Lessons[next].DoneBy is [])
         {
             After(LingerSeconds, () => Card.Active = false);
         }

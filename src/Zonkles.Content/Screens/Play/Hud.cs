@@ -90,6 +90,6 @@ internal sealed class Hud : PlayView
             Key.None,
             Icon(0.82f, -14, out weapon),
             Make.Text("Label", UiRect.Bottom(16, 30), "HIT", 26))
-        .OnKey(Key.F, Anchor.TopRight, -4, 2, 36)
+        .OnKey(Key.F, Anchor.TopLeft, 4, 2, 36)
         .With(new ButttonClick { buttonType = StaticVariables.ButtonType.PlayerHit_Button });
 }
