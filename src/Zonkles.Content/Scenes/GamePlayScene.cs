@@ -17,7 +17,8 @@ public static class GamePlayScene
 {
     public static SceneObject Build()
     {
-        var (context, traps, picker, dialogs, reward) = (new ContextButtons(), new TrapControls(), new WeaponPicker(), new PlayDialogs(), new BreakReward());
+        var (context, traps) = (new ContextButtons(), new TrapControls());
+        var (picker, dialogs, reward) = (new WeaponPicker(), new PlayDialogs(), new BreakReward());
         var speed = new PowerupControls(
             "Speed", "SUPER SPEED", "Run like the wind", Icons.Bolt, 0,
             () => PlayView.Controller.GetTheSpeedPowerupRewardButton(), () => PlayView.Controller.CloseTheSpeedPowerupPanel());
@@ -25,7 +26,8 @@ public static class GamePlayScene
             "Jump", "MEGA JUMP", "Leap sky-high", Icons.Spring, 1,
             () => PlayView.Controller.GetTheJumpPowerupRewardButton(), () => PlayView.Controller.CloseTheJumpPowerupPanel());
         var coach = Coach.Build(out var hints);
-        var hud = new Hud(hints, traps.Bar, traps.Place.Owner, context.Root, speed.Countdown.Owner, jump.Countdown.Owner, speed.Offer, jump.Offer);
+        var hud = new Hud(
+            hints, traps.Bar, traps.Place.Owner, context.Root, speed.Countdown.Owner, jump.Countdown.Owner, speed.Offer, jump.Offer);
         var store = new PlayStore(traps.StoreCards);
         var settings = new SettingsDialog(() => PlayView.Controller);
         settings.Root.Add(new Companion(dialogs.Pause[0], isOpposite: true));

@@ -5,7 +5,7 @@ namespace Zonkles.Engine.Ui;
 /// <summary>Keeps the pointer from whatever lies behind its rectangle.</summary>
 public sealed class Blocker : ListedComponent<Blocker>
 {
-    /// <summary>A modal panel, wherever it lies, keeps all input from the controls behind it and from the world. A banner is not modal.</summary>
+    /// <summary>A modal panel, however small, keeps all input from the controls behind it and from the world.</summary>
     public bool IsModal { get; init; } = true;
 
     /// <summary>Whether its object paints over the whole window, so that nothing behind it needs drawing.</summary>

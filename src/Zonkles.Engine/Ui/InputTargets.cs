@@ -98,7 +98,8 @@ public static class InputTargets
             targets.Clear();
         }
 
-        if (widget is { IsRunning: true } || blocker is { IsRunning: true } || owner.Find<IPointerListener>() is Component { IsRunning: true })
+        if (widget is { IsRunning: true } || blocker is { IsRunning: true }
+            || owner.Find<IPointerListener>() is Component { IsRunning: true })
         {
             targets.Add(new Target(owner, placement, placement.Interactable && widget is not { Interactable: false }));
         }

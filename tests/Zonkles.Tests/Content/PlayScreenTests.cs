@@ -24,7 +24,8 @@ public sealed class PlayScreenTests
         game.App.ScreenSize = new Vector2(width, height);
         var withRectangle = Play.gameplayPanel.Tree().Concat(Play.levelPausePanel.Tree()).Concat(Play.settingsPanel.Tree()).ToHashSet();
 
-        foreach (var part in Play.gameplay_Canvas.Owner.Tree().Where(part => part.Find<Widget>() is not null || part.Find<Label>() is not null))
+        var screen = Play.gameplay_Canvas.Owner.Tree();
+        foreach (var part in screen.Where(part => part.Find<Widget>() is not null || part.Find<Label>() is not null))
         {
             var placed = Placement.Of(part);
             var box = InputTargets.ScrollViewAround(part) is null ? placed.ScreenBox : placed.ScreenBox.Intersect(placed.Clip);

@@ -24,7 +24,7 @@ public partial class Driver
 
     public void Click(Component control) => Click(control.Owner);
 
-    /// <summary>Clicks an object, after scrolling it into view. Fails if it is hidden or covered; a disabled one just does nothing.</summary>
+    /// <summary>Scrolls to an object and clicks it. Fails if it is hidden or covered; a disabled one just does nothing.</summary>
     public void Click(SceneObject target) => ClickAt(Reach(target));
 
     /// <summary>Clicks an object if it can be clicked at this very moment, and tells whether it could.</summary>

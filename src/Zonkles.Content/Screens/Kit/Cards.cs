@@ -19,7 +19,14 @@ public static class Cards
 
     /// <summary>A character or a weapon, with the children of <see cref="GoodCard"/>. Its price buys it, as the card itself does.</summary>
     public static SceneObject Good(
-        string name, string title, Picture picture, Action select, Action watchAd, Action? buy = null, string caption = "", CardLayout? layout = null)
+        string name,
+        string title,
+        Picture picture,
+        Action select,
+        Action watchAd,
+        Action? buy = null,
+        string caption = "",
+        CardLayout? layout = null)
     {
         layout ??= CardLayout.Tall;
         var padlock = Make.Picture("Padlock", UiRect.At(Anchor.TopLeft, 3, 4, 32, 32), Icons.Lock).Hidden();
@@ -42,7 +49,8 @@ public static class Cards
 
     /// <summary>One card for each pack number, with the children of <see cref="PackCard"/>. Number 0 offers coins for one ad.</summary>
     public static IReadOnlyList<SceneObject> AllPacks(Action<int> earnPack, Action<int> earnCoins) =>
-        [.. Goods.Packs.Select((pack, number) => PackOf(number, pack, number < Pack.First ? () => earnCoins(pack.Coins) : () => earnPack(number)))];
+        [.. Goods.Packs.Select((pack, number) =>
+            PackOf(number, pack, number < Pack.First ? () => earnCoins(pack.Coins) : () => earnPack(number)))];
 
     /// <summary>A button whose child 0 is its label.</summary>
     public static SceneObject WatchAd(UiRect rect, Action clicked, float size = 19, string text = "WATCH\nAD") =>
@@ -87,7 +95,8 @@ public static class Cards
                 Make.Text("Coins", UiRect.Bottom(6, 48, 8), StaticVariables.ChangeIntToCurrencyFormat(pack.Coins), 42, Palette.Lemon)),
             Make.Group("Extras", UiRect.Bottom(84, 90), extras),
             Make.Text("Owned", UiRect.Bottom(28, 40, 40), "OWNED"));
-        return Make.Button($"Pack{number}", new UiRect(), Theme.Sheet(PackColors[number]), earn, Key.None, contents, WatchAd(UiRect.Bottom(16, 64, 14), earn, 24, "WATCH AD"));
+        var watchAd = WatchAd(UiRect.Bottom(16, 64, 14), earn, 24, "WATCH AD");
+        return Make.Button($"Pack{number}", new UiRect(), Theme.Sheet(PackColors[number]), earn, Key.None, contents, watchAd);
     }
 
     /// <summary>A pyramid of coins with so many in its lowest row.</summary>

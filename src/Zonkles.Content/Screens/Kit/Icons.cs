@@ -69,13 +69,9 @@ public static class Icons
 
     public static Drawing Cross { get; } = Sticker(Line(12, -15, -15, 15, 15) | Line(12, -15, 15, 15, -15));
 
-    public static Drawing Plus { get; } = Sticker(Line(13, -18, 0, 18, 0) | Line(13, 0, -18, 0, 18));
-
     public static Drawing ArrowRight { get; } = Sticker(Chevron);
 
     public static Drawing ArrowLeft { get; } = Sticker(Chevron.Turned(180));
-
-    public static Drawing ArrowUp { get; } = Sticker(Chevron.Turned(-90));
 
     public static Drawing ArrowDown { get; } = Sticker(Chevron.Turned(90));
 
@@ -84,8 +80,6 @@ public static class Icons
     public static Drawing DimStar { get; } = Sticker(FivePoints, Palette.Steel);
 
     public static Drawing Sun { get; } = Sticker(Circle(0, 0, 14) | Line(6, 0, -22, 0, -24.5f).Around(8), Palette.Gold);
-
-    public static Drawing Moon { get; } = Sticker(Circle(0, 0, 24) - Circle(13, -10, 19), Palette.Lemon);
 
     public static Drawing Hand { get; } = Sticker(
         Box(3, 12, 33, 28, 12) | Line(8, -9, 6, -11, -17) | Line(8, -1, 6, -1, -22) | Line(8, 7, 6, 9, -19) | Line(8, 15, 8, 19, -10)
@@ -131,9 +125,9 @@ public static class Icons
 
     private static Drawing Sticker(Shape shape) => Sticker(shape, Palette.Snow);
 
-    private static Drawing Sticker(Shape shape, Rgba color, params Coat[] details) =>
-        new([new(shape.Grown(Outline) | shape.Grown(Outline).Moved(0, 1.5f), Palette.Ink), new(shape, color.Lighter(0.3f), color.Darker(0.1f)), .. details])
-        {
-            NativeSize = new Vector2(64),
-        };
+    private static Drawing Sticker(Shape shape, Rgba color, params Coat[] details)
+    {
+        var outline = new Coat(shape.Grown(Outline) | shape.Grown(Outline).Moved(0, 1.5f), Palette.Ink);
+        return new Drawing([outline, new(shape, color.Lighter(0.3f), color.Darker(0.1f)), .. details]) { NativeSize = new Vector2(64) };
+    }
 }

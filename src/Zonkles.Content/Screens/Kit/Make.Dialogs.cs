@@ -47,7 +47,8 @@ public static partial class Make
             null,
             Picture("Coin", UiRect.At(Anchor.Top, 0, 52, 96, 96), Icons.Coin),
             Prose("Advice", UiRect.Top(152, 76, 40), "Collect what your Zonkles have earned, or watch an ad for this instead."),
-            TextButton("OK", UiRect.At(Anchor.Bottom, 0, -26, 220, 72), Theme.Go, "OK", null, Key.Enter).AlsoOn(Key.Escape).Its(out Button ok));
+            TextButton("OK", UiRect.At(Anchor.Bottom, 0, -26, 220, 72), Theme.Go, "OK", null, Key.Enter)
+                .AlsoOn(Key.Escape).Its(out Button ok));
         ok.Clicked = click + (() => dialog.Active = false);
         return dialog;
     }

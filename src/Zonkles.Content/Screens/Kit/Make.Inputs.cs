@@ -31,7 +31,8 @@ public static partial class Make
         .With(new Slider { Bar = bar, Handle = handle, Changed = changed });
 
     /// <summary>Carries a <see cref="Engine.Ui.TextField"/>; give it a height of about 60.</summary>
-    public static SceneObject TextField(string name, UiRect rect, string placeholder, int maxLength = 24, bool isOnlyField = false) => Panel(
+    public static SceneObject TextField(
+        string name, UiRect rect, string placeholder, int maxLength = 24, bool isOnlyField = false) => Panel(
             name,
             rect,
             Palette.Snow,

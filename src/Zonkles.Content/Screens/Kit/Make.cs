@@ -36,7 +36,8 @@ public static partial class Make
 
     /// <summary>Dark text that wraps, for reading on a light sheet.</summary>
     public static SceneObject Prose(string name, UiRect rect, string text, float size = 24, Vector2? align = null) =>
-        Group(name, rect).With(new Label { Text = text, Size = size, Color = Palette.Ink, Wrap = true, Alignment = align ?? Anchor.Center });
+        Group(name, rect)
+            .With(new Label { Text = text, Size = size, Color = Palette.Ink, Wrap = true, Alignment = align ?? Anchor.Center });
 
     /// <summary>An outlined sheet, cream unless told otherwise.</summary>
     public static SceneObject Panel(string name, UiRect rect, Rgba? color = null, params IEnumerable<SceneObject> children) =>
@@ -68,7 +69,7 @@ public static partial class Make
         return grid.With(UiRect.Centered(size.X, size.Y));
     }
 
-    /// <summary>Makes something of a fixed size, such as a <see cref="Grid"/>, scroll in a rectangle, with a bar that shows how far.</summary>
+    /// <summary>Makes something of a fixed size, such as a <see cref="Grid"/>, scroll in a rectangle with a thumb.</summary>
     public static SceneObject Scroller(string name, UiRect rect, SceneObject content, bool horizontal = false)
     {
         var inner = content.Get<UiRect>();

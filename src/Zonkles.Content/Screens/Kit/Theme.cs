@@ -77,7 +77,8 @@ public static class Theme
     private static Drawing Tail(float turn)
     {
         var tail = Shape.Polygon(-26, -21, 28, -21, 28, 21, -26, 21, -12, 0).Turned(turn).Grown(1.5f);
-        return new Drawing(new(tail.Grown(Line), Palette.Ink), new(tail, Palette.Orange.Darker(0.25f))) { NativeSize = new Vector2(PlateSize) };
+        Coat[] coats = [new(tail.Grown(Line), Palette.Ink), new(tail, Palette.Orange.Darker(0.25f))];
+        return new Drawing(coats) { NativeSize = new Vector2(PlateSize) };
     }
 
     private static Coat[] Glossy(Rgba color, float round)

@@ -18,7 +18,14 @@ internal sealed class BreakReward : PlayView
         () => Controller.Claim_Timer_Ad_Reward(false),
         Make.Prose("Thanks", UiRect.Top(52, 34, 40), "Thanks for waiting! Here are some coins."),
         Make.Group("Offers", UiRect.Top(96, 200), Make.Grid("Tiles", Amounts.Count, new Vector2(140, 176), 12, Tiles)),
-        Make.TextButton("Claim", UiRect.At(Anchor.Bottom, 0, -28, 280, 78), Theme.Go, "CLAIM", () => Controller.Claim_Timer_Ad_Reward(true), Key.Enter, Icons.Coin));
+        Make.TextButton(
+            "Claim",
+            UiRect.At(Anchor.Bottom, 0, -28, 280, 78),
+            Theme.Go,
+            "CLAIM",
+            () => Controller.Claim_Timer_Ad_Reward(true),
+            Key.Enter,
+            Icons.Coin));
 
     public static IReadOnlyList<int> Amounts { get; } = [500, 1_000, 2_000, 3_500, 5_000];
 
@@ -34,6 +41,7 @@ internal sealed class BreakReward : PlayView
         name,
         UiRect.Fill(),
         color,
-        Make.Picture("Hollow", UiRect.Top(10, 112, 10), Theme.Patch(Palette.Cream), Cards.CoinHeap(UiRect.Fill(), 1 + ((rank + 1) / 2), 0.76f)),
+        Make.Picture(
+            "Hollow", UiRect.Top(10, 112, 10), Theme.Patch(Palette.Cream), Cards.CoinHeap(UiRect.Fill(), 1 + ((rank + 1) / 2), 0.76f)),
         Make.Text("Amount", UiRect.Bottom(14, 38, 10), StaticVariables.ChangeIntToCurrencyFormat(amount), 30));
 }

@@ -7,7 +7,7 @@ using Zonkles.Game.Gameplay.World;
 
 namespace Zonkles.Content.Screens.Play;
 
-/// <summary>Shows the controls when play begins, and leads a player whose base is empty through a first purchase and its earnings.</summary>
+/// <summary>Shows the controls when play begins, and leads a player with an empty base to a first Zonkle and its earnings.</summary>
 internal sealed class Coach : Component
 {
     private const float LingerSeconds = 12;
@@ -40,7 +40,9 @@ internal sealed class Coach : Component
         return new SceneObject("Coach").With(new Coach { Card = card, Advice = advice });
 
         static SceneObject Row(int row, string action, params SceneObject[] keys) => Make.Group(
-            action, UiRect.Top(94 + (row * 37), 34, 18), [.. keys, Make.Text("Action", UiRect.Fill(124, 0, 0, 0), action, 20, align: Anchor.Left)]);
+            action,
+            UiRect.Top(94 + (row * 37), 34, 18),
+            [.. keys, Make.Text("Action", UiRect.Fill(124, 0, 0, 0), action, 20, align: Anchor.Left)]);
     }
 
     protected override void OnStart()

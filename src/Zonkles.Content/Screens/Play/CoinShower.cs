@@ -18,7 +18,8 @@ internal sealed class CoinShower : Component, IFrameUpdate
     private float elapsed;
 
     public static SceneObject Build() => Make.Group(
-            "CoinShower", Enumerable.Range(0, Count).Select(_ => Make.Picture("Coin", UiRect.At(Anchor.TopLeft, -24, -24, 48, 48), Icons.Coin)))
+            "CoinShower",
+            Enumerable.Range(0, Count).Select(_ => Make.Picture("Coin", UiRect.At(Anchor.TopLeft, -24, -24, 48, 48), Icons.Coin)))
         .With(new CoinShower()).Hidden();
 
     public void OnFrame()

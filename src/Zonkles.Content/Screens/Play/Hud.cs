@@ -24,19 +24,28 @@ internal sealed class Hud : PlayView
         Root = Make.Group(
             "Hud",
             [
-                Make.Panel("Portrait", UiRect.At(Anchor.TopLeft, Edge, Edge, TileWidth, TileHeight), Palette.Sky, Icon(0.76f, -2, out var face)),
+                Make.Panel(
+                    "Portrait", UiRect.At(Anchor.TopLeft, Edge, Edge, TileWidth, TileHeight), Palette.Sky, Icon(0.76f, -2, out var face)),
                 Make.Picture(
                     "NamePlate",
                     UiRect.At(Anchor.TopLeft, 150, 16, 132, 44),
                     Theme.Sheet(Palette.Sky),
                     Make.Text("Name", UiRect.Fill(12, 3, 12, 9), "", 23).Its(out Label name)),
                 Make.CoinPill(UiRect.At(Anchor.TopLeft, 116, 52, 178, 50), out var coins),
-                Make.Tile("Store", Left(0), Palette.Orange, Icons.Cart, "STORE", () => Controller.StorePanelEnable(SceneController.PacksTab), Key.B),
+                Make.Tile(
+                    "Store",
+                    Left(0),
+                    Palette.Orange,
+                    Icons.Cart,
+                    "STORE",
+                    () => Controller.StorePanelEnable(SceneController.PacksTab),
+                    Key.B),
                 Make.Tile("BackHome", Left(1), Theme.Plain, Icons.Home, "BASE", () => Controller.BackHome(), Key.H),
                 Make.Tile("FreeCoins", Left(2), Theme.Ad, Icons.Coin, $"+{Money(freeCoins)}", () => Controller.GetFreeCoins(freeCoins))
                     .WithChildren(Make.AdBadge()),
                 Make.Tile("Pause", Right(0), Theme.Plain, Icons.Pause, "PAUSE", () => Controller.Pause_Btn_Function(), Key.Escape),
-                Make.Tile("View", Right(1), Theme.Plain, Icons.Eye, "FPP", () => Controller.ChangeCameraState(), Key.V).Its(out Button view),
+                Make.Tile(
+                    "View", Right(1), Theme.Plain, Icons.Eye, "FPP", () => Controller.ChangeCameraState(), Key.V).Its(out Button view),
                 Make.Tile("NextTrack", Right(2), Theme.Plain, Icons.Note, "NEXT", () => Controller.ChangeMusic()).As(out var nextTrack),
                 HitButton(out var weapon),
                 Make.Tile(
@@ -77,7 +86,8 @@ internal sealed class Hud : PlayView
     // The controller gives the image its picture's own size, so a parent scales it to its place.
     private static SceneObject Icon(float scale, float down, out Image image)
     {
-        var holder = Make.Group("Holder", UiRect.At(Anchor.Center, 0, down, 0, 0), Make.Picture("Icon", UiRect.Centered(0, 0), null).Its(out image));
+        var holder = Make.Group(
+            "Holder", UiRect.At(Anchor.Center, 0, down, 0, 0), Make.Picture("Icon", UiRect.Centered(0, 0), null).Its(out image));
         holder.LocalScale = new Vector3(scale);
         return holder;
     }

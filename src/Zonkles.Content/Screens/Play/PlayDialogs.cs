@@ -29,7 +29,10 @@ internal sealed class PlayDialogs : PlayView
             null,
             Cards.CoinHeap(UiRect.Top(56, 110), 3),
             Make.Text("Coins", UiRect.Top(168, 60, 30), "", 50, Palette.Lemon).Its(out Label coins),
-            Make.Group("Buttons", Choice(2, "Next", Theme.Go, Icons.Next, () => Controller.Next_Btn_Function(), Key.Enter), Menu(3)).As(out var buttons));
+            Make.Group(
+                "Buttons",
+                Choice(2, "Next", Theme.Go, Icons.Next, () => Controller.Next_Btn_Function(), Key.Enter),
+                Menu(3)).As(out var buttons));
         (WinCoins, WinButtons) = (coins, buttons);
     }
 

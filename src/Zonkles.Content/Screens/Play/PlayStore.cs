@@ -30,5 +30,11 @@ internal sealed class PlayStore : PlayView
         Cards.Good($"Character{i}", good.Name, good.Picture, () => Controller.SelectPlayer(i), () => Controller.GetPlayer(i)))];
 
     public IReadOnlyList<SceneObject> WeaponCards { get; } = [.. Goods.Weapons.Select((good, i) =>
-        Cards.Good($"Weapon{i}", "", good.Picture, () => Controller.SelectPlayerWeapon(i), () => Controller.GetPlayerWeapon(i), caption: good.Name))];
+        Cards.Good(
+            $"Weapon{i}",
+            "",
+            good.Picture,
+            () => Controller.SelectPlayerWeapon(i),
+            () => Controller.GetPlayerWeapon(i),
+            caption: good.Name))];
 }

@@ -18,10 +18,15 @@ internal sealed class PowerupControls
                 $"{name}Offer",
                 UiRect.At(Anchor.Bottom, 0, -AdSpaces.BannerHeight - 14, 620, 104),
                 null,
-                Make.Picture("Plate", UiRect.At(Anchor.Left, 14, -2, 80, 80), Theme.RoundFace(Theme.Plain), Make.Picture("Icon", UiRect.Fill(12), icon)),
+                Make.Picture(
+                    "Plate",
+                    UiRect.At(Anchor.Left, 14, -2, 80, 80),
+                    Theme.RoundFace(Theme.Plain),
+                    Make.Picture("Icon", UiRect.Fill(12), icon)),
                 Make.Text("Title", UiRect.At(Anchor.TopLeft, 104, 14, 240, 40), title, 30, Palette.Lemon, Anchor.Left),
                 Make.Prose("Effect", UiRect.At(Anchor.TopLeft, 104, 56, 240, 26), $"{effect} for {Seconds} s", 20, Anchor.Left),
-                Make.TextButton("WatchAd", UiRect.At(Anchor.Right, -58, -2, 210, 68), Theme.Ad, "WATCH AD", accept, Key.E, Icons.VideoAd, 24)
+                Make.TextButton(
+                    "WatchAd", UiRect.At(Anchor.Right, -58, -2, 210, 68), Theme.Ad, "WATCH AD", accept, Key.E, Icons.VideoAd, 24)
                     .AlsoOn(Key.Enter).Its(out Button watchAd),
                 Make.CloseButton(decline))
             .With(new Blocker { IsModal = false }, new PopIn()).Hidden();

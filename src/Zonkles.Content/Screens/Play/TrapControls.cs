@@ -27,7 +27,14 @@ internal sealed class TrapControls : PlayView
     public SceneObject Bar { get; } = Make.Group("Traps", Enumerable.Range(0, Kinds.Length).Select(BarButton)).Hidden();
 
     public Button Place { get; } = Make.TextButton(
-            "PlaceTrap", UiRect.At(Anchor.BottomRight, -116, -AboveHitButton, 170, 72), Theme.Go, "PLACE", () => Controller.UseTrap(), Key.G, Icons.ArrowDown, 26)
+            "PlaceTrap",
+            UiRect.At(Anchor.BottomRight, -116, -AboveHitButton, 170, 72),
+            Theme.Go,
+            "PLACE",
+            () => Controller.UseTrap(),
+            Key.G,
+            Icons.ArrowDown,
+            26)
         .With(new PopIn()).Hidden().Get<Button>();
 
     public IReadOnlyList<SceneObject> StoreCards { get; } = [.. Enumerable.Range(0, Kinds.Length).Select(StoreCard)];

@@ -37,5 +37,6 @@ internal sealed class WeaponPicker : PlayView
             Theme.Face(Theme.Ad),
             Make.Text("Label", UiRect.Fill(6, 2, 6, 6), "", 17),
             Make.Picture("Padlock", UiRect.At(Anchor.TopRight, -2, -82, 26, 26), Icons.Lock)),
-        Make.Picture("Selected", UiRect.Fill(-4), Theme.Frame(Palette.Lemon), Make.TickBadge(UiRect.At(Anchor.TopRight, 4, -4, 38, 38))).Hidden());
+        Make.Picture(
+            "Selected", UiRect.Fill(-4), Theme.Frame(Palette.Lemon), Make.TickBadge(UiRect.At(Anchor.TopRight, 4, -4, 38, 38))).Hidden());
 }

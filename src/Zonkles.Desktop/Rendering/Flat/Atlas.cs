@@ -34,7 +34,8 @@ internal sealed class Atlas
     {
         if (!glyphs.TryGetValue(glyph, out var place))
         {
-            glyphs[glyph] = place = Add(Array.ConvertAll(glyph.Field, static distance => distance * 0x01010101u), glyph.Width, glyph.Height);
+            uint[] inEveryChannel = Array.ConvertAll(glyph.Field, static distance => distance * 0x01010101u);
+            glyphs[glyph] = place = Add(inEveryChannel, glyph.Width, glyph.Height);
         }
 
         return place;

@@ -6,7 +6,7 @@ using Zonkles.Engine.Ui;
 namespace Zonkles.Desktop.Rendering.Flat;
 
 /// <summary>How a texture is coloured: its channels are multiplied by a gain, shifted by a bias, tinted, and then greyed.</summary>
-/// <remarks>A gain of 1 without bias shows a picture, and a steep gain cuts a letter out of a distance field, so one shader does both.</remarks>
+/// <remarks>A gain of 1 shows a picture, and a steep one cuts a letter out of a distance field, so one shader does both.</remarks>
 internal readonly record struct Ink(uint Color, float Gain, float Bias, float Grey)
 {
     public static Ink Of(Rgba color, float grey = 0) =>
@@ -66,7 +66,8 @@ internal sealed unsafe class FlatBatch
         this.atlas = atlas;
         Rlgl.EnableVertexArray(vertexArray);
         buffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(Corner), true);
-        (int Components, int Type, int Offset)[] inputs = [(3, Rlgl.FLOAT, 0), (2, Rlgl.FLOAT, 12), (4, Rlgl.UNSIGNED_BYTE, 20), (3, Rlgl.FLOAT, 24)];
+        (int Components, int Type, int Offset)[] inputs =
+            [(3, Rlgl.FLOAT, 0), (2, Rlgl.FLOAT, 12), (4, Rlgl.UNSIGNED_BYTE, 20), (3, Rlgl.FLOAT, 24)];
         foreach (var (location, (components, type, offset)) in inputs.Index())
         {
             Rlgl.SetVertexAttribute((uint)location, components, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Corner), offset);

@@ -18,7 +18,11 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
     private const float FadeSeconds = 0.15f;
 
     // Nearer than this a floating tag stops growing, or one that passes the camera would fill the view.
-    private const float FullSizeFrom = 9;
+    private const float FullSizeFrom = 7;
+
+    // Shares of the view's height between which the letters of a sign that the camera passes fade away.
+    private const float LargestSign = 0.14f;
+    private const float SignInTheWay = 0.2f;
 
     // Keeps a text clear of the sign it lies on, at any depth precision.
     private const float Lift = 0.998f;
@@ -99,7 +103,9 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
         float pixelsPerEm = em / (depth * view.PixelPerDistance);
         float alpha = text.Color.A * Ramp(distance, text.FadeEnd, MathF.Min(text.FadeStart, text.FadeEnd - 0.01f))
             * Ramp(pixelsPerEm, UnreadablePixels, ReadablePixels)
-            * (text.Billboard ? Ramp(depth, NearestFloating, NearestFloating + 1) : 1);
+            * (text.Billboard
+                ? Ramp(depth, NearestFloating, NearestFloating + 1)
+                : Ramp(pixelsPerEm / view.ScreenSize.Y, SignInTheWay, LargestSign));
         var onScreen = new Vector2(Vector3.Dot(offset, view.Right), Vector3.Dot(offset, view.Up)) / (depth * view.PixelPerDistance);
         var letters = Box.Around(onScreen, (layout.Size - new Vector2(0, TextLayout.LineHeight - Typeface.CapHeight)) * pixelsPerEm);
         return new Sighting(text, layout, position, depth, em, pixelsPerEm, alpha, letters);
@@ -147,7 +153,8 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
     private void Draw(in Sighting sighting, in ViewFrame view)
     {
         var text = sighting.Text;
-        float alpha = sighting.Alpha * (text.Billboard ? presences.GetValue(text, static _ => new()).Approach(HasLost(sighting) ? 0 : 1) : 1);
+        float presence = text.Billboard ? presences.GetValue(text, static _ => new()).Approach(HasLost(sighting) ? 0 : 1) : 1;
+        float alpha = sighting.Alpha * presence;
         if (alpha > 0)
         {
             var (right, up) = text.Billboard ? (view.Right, view.Up) : (-text.Owner.Right, text.Owner.Up);

@@ -19,7 +19,8 @@ internal sealed class Board : Driver
 
     public static Vector2 MiddleOf(Component control) => Placement.Of(control.Owner).ScreenBox.Center;
 
-    public SceneObject Put(UiRect rect, params Component[] components) => Screen.Attach(new SceneObject("Part").With(rect).With(components));
+    public SceneObject Put(UiRect rect, params Component[] components) =>
+        Screen.Attach(new SceneObject("Part").With(rect).With(components));
 
     public Button AddButton(string name, Key key = Key.None, SceneObject? parent = null, UiRect? rect = null) => (parent ?? Screen)
         .Attach(new SceneObject(name).With(rect ?? UiRect.Centered(200, 80)))
