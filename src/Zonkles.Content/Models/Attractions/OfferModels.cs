@@ -36,7 +36,10 @@ public static class OfferModels
         s.Cutout([new(-0.13f, -0.21f), new(0.24f, 0), new(-0.13f, 0.21f)], 0.16f, Paint.Glowing(Snow));
     });
 
-    public static readonly Model Bead = new(s => s.Ball(Vector3.Zero, 0.1f, Paint.Glowing(Lime)));
+    public static readonly Model Bead = new(s => s.Ball(Vector3.Zero, 0.1f, Paint.Glowing(Lemon)));
+
+    /// <summary>What the beads round a badge stand out against.</summary>
+    public static readonly Model BeadTrack = new(s => s.Puck(new(0, 0, -0.12f), BadgeRadius + 0.36f, 0.06f, Paint.Glowing(Ink)));
 
     public static readonly Model Bolt = new(s =>
     {

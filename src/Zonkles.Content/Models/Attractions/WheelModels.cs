@@ -22,6 +22,7 @@ public static class WheelModels
     public static readonly Model Stand = new(s =>
     {
         s.Box(new(0, 0.22f, 0), new(2 * HalfWidth, 0.44f, 2 * HalfDepth), Paint.Shaded(Navy), 0.16f);
+        s.Puck(new(0, HubHeight, -0.12f), Radius + 0.05f, 0.14f, Paint.Shaded(Navy));
         s.Mirrored(() => s.Capsule(new(1.4f, 0.4f, -0.3f), new(0, HubHeight, -0.3f), 0.2f, Paint.Shaded(Cherry)));
         s.Capsule(new(0, HubHeight, -0.35f), new(0, HubHeight + Radius + 0.5f, -0.35f), 0.13f, Paint.Shaded(Cherry));
         s.Capsule(new(0, HubHeight + Radius + 0.5f, -0.35f), new(0, HubHeight + Radius + 0.5f, 0.45f), 0.1f, Gold);

@@ -19,15 +19,15 @@ public static class Pickups
 
     private const float FillSeconds = 2;
     private const int Beads = 16;
-    private const float BadgeHeight = 3.75f;
+    private const float BadgeHeight = 4.1f;
 
     public static readonly Bounds Footprint = new(new(-0.55f, 0, -0.55f), new(0.55f, 2.6f, 0.55f));
 
     public static SceneObject BuildWeapon(int index)
     {
-        var weapon = Visual.Of("Weapon", Goods.Weapons[index].Model).At(-0.3f, 0, 0).Scaled(1.7f);
+        var weapon = Visual.Of("Weapon", Goods.Weapons[index].Model).At(-0.3f, 0, 0).Scaled(1.5f);
         weapon.Turn(new Vector3(0, 0, -24));
-        var display = new SceneObject("Display").WithChildren(weapon).Hovering(OfferModels.PedestalHeight + 0.55f);
+        var display = new SceneObject("Display").WithChildren(weapon).Hovering(OfferModels.PedestalHeight + 0.45f);
         return Build(TriggerType.EnvWeapon_Trigger, Collection.Weapons, index, Goods.Weapons[index].Name, display, Palette.Coral);
     }
 
@@ -45,7 +45,7 @@ public static class Pickups
         var badge = Visual.Of("Badge", OfferModels.AdBadge).WithChildren(count);
         var icon = new SceneObject("Ad icon")
             .At(0, BadgeHeight, 0)
-            .With(new LookAtPlayer { startLooking = true, targetIsPlayerCamera = true })
+            .FacingCamera()
             .With(new Clockwork((_, _) => badge.Active = goods.IsLocked(index)))
             .WithChildren(badge, Filler(relay));
         relay.trigger = new Triggers
@@ -63,12 +63,12 @@ public static class Pickups
                 display,
                 Trimmings.Mat(MatRadius, color),
                 Trimmings.Emitter(Trimmings.Twinkles(color, 1.3f)),
-                Trimmings.Caption(name, 0.42f, Palette.Snow, readableFrom: 20).At(0, BadgeHeight - 0.8f, 0),
+                Trimmings.Caption(name, 0.42f, Palette.Snow, readableFrom: 20).At(0, BadgeHeight - 1.05f, 0),
                 Visual.Of("Pedestal", OfferModels.Pedestal)
                     .With(new CapsuleCollider(0.55f, 3.6f) { Center = new(0, 1, 0), IsSolid = true, BlocksCamera = false }));
     }
 
-    private static SceneObject Filler(Play_Audio relay) => new SceneObject("Filler")
+    private static SceneObject Filler(Play_Audio relay) => Visual.Of("Filler", OfferModels.BeadTrack)
         .Hidden()
         .WithChildren(Enumerable.Range(0, Beads).Select(bead => Visual.Of("Bead", OfferModels.Bead)
             .At(Vector3.Transform(new Vector3(0, OfferModels.BadgeRadius + 0.18f, 0), Rotations.FromEuler(0, 0, -360f * bead / Beads)))))

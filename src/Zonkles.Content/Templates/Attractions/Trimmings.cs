@@ -39,6 +39,9 @@ internal static class Trimmings
     /// <summary>Turns and bobs at a height.</summary>
     public static SceneObject Hovering(this SceneObject built, float height) => built.At(0, height, 0).With(new Floating { Spin = 70 });
 
+    public static SceneObject FacingCamera(this SceneObject built) =>
+        built.With(new LookAtPlayer { startLooking = true, targetIsPlayerCamera = true });
+
     public static SceneObject Scaled(this SceneObject built, float scale)
     {
         built.LocalScale = new Vector3(scale);

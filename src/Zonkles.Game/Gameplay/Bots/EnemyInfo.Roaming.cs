@@ -90,7 +90,13 @@ public sealed partial class EnemyInfo
 
         var facing = lookAtPlayerScrpt;
         (facing.targetIsPlayerCamera, facing.targetIsPlayer, facing.startLooking) = (false, thief is null, true);
-        facing.target = thief ?? facing.target;
+
+        // A bot that it once pursued must be forgotten, or it would swing at the player while looking at that bot.
+        if (thief is not null || facing.target?.Find<EnemyInfo>() is not null)
+        {
+            facing.target = thief;
+        }
+
         Run(Attack());
     }
 }

@@ -35,6 +35,8 @@ public sealed partial class GamePlayManager
         }
     }
 
+    public void Enable_Object_After_Time(SceneObject G, float sec) => After(sec, () => G.Active = true);
+
     private void Enable_Interactable_After_Time(Button G, float sec) => After(sec, () => G.Interactable = true);
 
     private void StepMusic()

@@ -33,6 +33,21 @@ public sealed class RivalTests
     }
 
     [Theory]
+    [InlineData(4, 1)]
+    [InlineData(5, 2)]
+    public void A_bots_base_grows_sooner_or_later_once_it_holds_five(int occupants, int floors)
+    {
+        var home = new Play(() => Play.StoreOccupants(0, occupants)).World.enemyBaseInfos[0];
+        for (int arrival = 0; arrival < 30; arrival++)
+        {
+            home.CheckBaseValues();
+        }
+
+        Assert.Equal((floors, floors - 1), (home.totalFloors, Prefs.GetInt(TotalFloors.For(0))));
+        Assert.Equal(occupants, home.aiInfos.Count(occupant => occupant is not null));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_bot_with_a_full_base_sells_even_when_it_stands_by_the_character_or_is_knocked_down_on_its_way(bool knockedDown)
@@ -131,6 +146,15 @@ public sealed class RivalTests
         play.Run(2);
         Assert.Equal(0, play.Count(Happening.KnockedDown));
         Assert.False(bot.readyToAttack);
+    }
+
+    [Fact]
+    public void A_bot_that_once_pursued_another_still_faces_the_player_it_attacks()
+    {
+        var play = Play.Returning();
+        play.World.enemyHolder[0].Get<EnemyInfo>().lookAtPlayerScrpt.target = play.World.enemyHolder[4];
+        Provoke(play);
+        play.RunUntil(() => play.Player.Ragdoll.IsLimp, 1);
     }
 
     [Fact]
