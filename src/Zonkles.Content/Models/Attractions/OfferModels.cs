@@ -51,11 +51,9 @@ public static class OfferModels
     {
         s.Tube(Strokes.Coil(-0.95f, -0.1f, 0.32f, 3), 0.08f, Paint.Glowing(Snow, 0.6f));
         using var above = s.At(new(0, 0.35f, 0), scale: 1.3f);
-        s.Cutout(
-            [new(-0.24f, -0.4f), new(0.24f, -0.4f), new(0.24f, -0.05f), new(0.55f, -0.05f), new(0, 0.55f), new(-0.55f, -0.05f), new(-0.24f, -0.05f)],
-            0.3f,
-            new Paint(Teal, Mint, 0.8f),
-            0.05f);
+        Vector2[] side = [new(0.24f, -0.4f), new(0.24f, -0.05f), new(0.55f, -0.05f)];
+        var otherSide = side.Select(point => point with { X = -point.X }).Reverse();
+        s.Cutout([.. side, new(0, 0.55f), .. otherSide], 0.3f, new Paint(Teal, Mint, 0.8f), 0.05f);
     });
 
     /// <summary>A column of light, one metre in radius and height, that fades upwards.</summary>

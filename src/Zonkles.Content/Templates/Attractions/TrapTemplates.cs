@@ -42,7 +42,7 @@ public static class TrapTemplates
     {
         var spikes = Visual.Of("Points", TrapModels.Spikes);
         var zone = new SceneObject("Hitting part").With(CapsuleCollider.Standing(TrapModels.SpikesRadius - 0.2f, 2.1f));
-        var trap = Trap("Spikes", zone, new Vector3(0, 1.9f, 0), Effects.Spikes, isSpent: true, Thrust);
+        var trap = Trap("Spikes", zone, new Vector3(0, 1.9f, 0), Effects.Spikes, singleUse: true, Thrust);
         return trap.WithChildren(Visual.Of("Plate", TrapModels.SpikePlate), spikes);
 
         void Thrust(float reach) => spikes.LocalScale = new Vector3(1, 0.55f + (1.1f * reach), 1);
@@ -85,12 +85,12 @@ public static class TrapTemplates
         var zone = new SceneObject("Hitting part")
             .At(0, 0, ThrownFrom)
             .With(new BoxCollider(2 * BasePlan.DoorHalfWidth, 2, 0.3f) { Center = new(0, 1, BehindDoor - ThrownFrom) });
-        return Trap(name, zone, new Vector3(0, 2.6f, BehindDoor), clip, isSpent: false, fitArm(left) + fitArm(right))
+        return Trap(name, zone, new Vector3(0, 2.6f, BehindDoor), clip, singleUse: false, fitArm(left) + fitArm(right))
             .WithChildren(left, right)
             .Hidden();
     }
 
-    private static SceneObject Trap(string name, SceneObject zone, Vector3 timerAt, SoundClip clip, bool isSpent, Action<float> pose)
+    private static SceneObject Trap(string name, SceneObject zone, Vector3 timerAt, SoundClip clip, bool singleUse, Action<float> pose)
     {
         var timer = Trimmings.Caption("", 0.45f, Palette.Lemon, readableFrom: 24).At(timerAt);
         var stars = Trimmings.Emitter(Impact).At(timerAt with { Y = 1.2f });
@@ -102,8 +102,8 @@ public static class TrapTemplates
             stars.Get<ParticleEffect>().Play();
             relay.Play_MyAudio_1();
         }));
-        var lifetime = new Triggers { triggerType = TriggerType.TrapParent_Trigger, trapCanBeDestroyed = isSpent, trapTimerTexts = [timer] };
-        return new SceneObject(name).With(striking, lifetime).WithChildren(zone, timer, stars);
+        var life = new Triggers { triggerType = TriggerType.TrapParent_Trigger, trapCanBeDestroyed = singleUse, trapTimerTexts = [timer] };
+        return new SceneObject(name).With(striking, life).WithChildren(zone, timer, stars);
     }
 
     /// <summary>Out in a flash, held for a moment, and slowly back.</summary>

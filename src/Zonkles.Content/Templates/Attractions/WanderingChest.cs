@@ -47,8 +47,9 @@ public static class WanderingChest
                 .WithChildren(Trimmings.Emitter(Fountain, burstWhenShown: true).At(0, 0.9f, 0)));
     }
 
-    private static SceneObject Body(string name, Action<SceneObject, float> motion) =>
-        Visual.Of(name, ChestModels.Trunk).WithChildren(Visual.Of("Lid", ChestModels.Lid).At(ChestModels.Hinge)).With(new Clockwork(motion));
+    private static SceneObject Body(string name, Action<SceneObject, float> motion) => Visual.Of(name, ChestModels.Trunk)
+        .WithChildren(Visual.Of("Lid", ChestModels.Lid).At(ChestModels.Hinge))
+        .With(new Clockwork(motion));
 
     private static void Hop(SceneObject body, float seconds)
     {

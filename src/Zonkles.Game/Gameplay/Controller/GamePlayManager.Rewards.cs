@@ -59,7 +59,7 @@ public sealed partial class GamePlayManager
 
     public bool getTheJumpReward => request.IsFor(rewardedAdRewardType.getTheJumpReward);
 
-    /// <summary>Ignored while another request is pending. The reward's number is <see cref="StaticVariables.RewardNum"/> as it is now.</summary>
+    /// <summary>Ignored while another request is pending. It keeps <see cref="StaticVariables.RewardNum"/> as that is now.</summary>
     public void ShowRewardedAdFor(string rewardType) => request.Ask(rewardType, StaticVariables.RewardNum);
 
     public override void GiveRewardAfterRewardedAd(bool give) => request.Answer(give, Grant);

@@ -43,7 +43,8 @@ public sealed partial class GamePlayManager
     public void SelectPlayerWeapon(int num) => Choose(Collection.Weapons, num, Wield, BuyPlayerWeapon);
 
     /// <summary>Chooses a weapon, or asks for an ad towards it if it is locked.</summary>
-    public void GetPlayerWeapon(int num) => Choose(Collection.Weapons, num, Wield, locked => Request(nameof(getPlayerWeaponReward), locked));
+    public void GetPlayerWeapon(int num) =>
+        Choose(Collection.Weapons, num, Wield, locked => Request(nameof(getPlayerWeaponReward), locked));
 
     public void BuyPlayerWeapon(int num) => Buy(Collection.Weapons, num, playerWeaponPrices[num], SelectPlayerWeapon);
 

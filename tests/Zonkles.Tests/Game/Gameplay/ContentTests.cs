@@ -86,13 +86,15 @@ public sealed class ContentTests
         foreach (var home in play.World.enemyBaseInfos.Append(play.Home))
         {
             Assert.Equal((AllSpots, AllSpots, 3), (home.spots.Children.Count, home.aiHolder.Children.Count, home.baseLockTimerTexts.Count));
-            Assert.True(play.Zone(TriggerType.Base_Trigger, home.Owner).Owner.Get<Collider>().Shape.GapTo(home.aiHolder.Position + Vector3.UnitY).Distance < 0);
+            var inside = play.Zone(TriggerType.Base_Trigger, home.Owner).Owner.Get<Collider>().Shape;
+            Assert.True(inside.GapTo(home.aiHolder.Position + Vector3.UnitY).Distance < 0);
             var zones = home.aiHolder.Children.Select(character => character.Get<Collider>().Shape).ToList();
             Assert.All(home.spots.Children, (spot, number) =>
             {
+                var pad = spot[BaseInfo.PadChild];
                 AssertReachable(play, spot[BaseInfo.AnchorChild], within: 1);
-                AssertReachable(play, spot[BaseInfo.PadChild], within: 0.7f);
-                Assert.Equal((home.IsPlayers, number), (spot[BaseInfo.PadChild].Active, spot[BaseInfo.PadChild].Get<Triggers>().triggerNum));
+                AssertReachable(play, pad, within: 0.7f);
+                Assert.Equal((home.IsPlayers, number), (pad.Active, pad.Get<Triggers>().triggerNum));
                 Assert.Single(zones, zone => zone.Overlaps(zones[number]));
                 Assert.True(number >= BaseInfo.GroundFloorSpots || spot.DistanceTo(home.Owner) <= 10);
             });

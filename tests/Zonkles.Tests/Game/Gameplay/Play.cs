@@ -20,7 +20,7 @@ using static Zonkles.Core.StaticVariables;
 
 namespace Zonkles.Tests.Game.Gameplay;
 
-/// <summary>A visit to the real scene of play. The bots sleep until they are woken, so that they disturb only the tests about them.</summary>
+/// <summary>A visit to the real scene of play. The bots sleep until they are woken, so as to disturb no other test.</summary>
 internal sealed class Play : Driver
 {
     public const int Mine = BaseInfo.PlayerNumber;
@@ -133,8 +133,9 @@ internal sealed class Play : Driver
         return character;
     }
 
-    public Triggers Zone(TriggerType role, SceneObject? within = null) =>
-        (within ?? World.Owner).FindInTree<Triggers>().First(zone => zone.triggerType == role && zone.IsRunning);
+    public Triggers Zone(TriggerType role, SceneObject? within = null) => (within is null ? Stage.Roots : [within])
+        .SelectMany(root => root.FindInTree<Triggers>())
+        .First(zone => zone.triggerType == role && zone.IsRunning);
 
     public void WalkUpTo(SceneObject target, Button offered) => WalkTo(target, within: 0, until: () => offered.IsRunning);
 

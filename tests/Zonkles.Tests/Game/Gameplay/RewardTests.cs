@@ -30,11 +30,12 @@ public sealed class RewardTests
         ["weapon from the picker"] = (FromPicker, play => play.ShownWeapon == 7),
         ["weapon from a pickup"] = (AtPickup(TriggerType.EnvWeapon_Trigger), play => play.ShownWeapon != 0),
         ["character from a pickup"] = (
-            AtPickup(TriggerType.PlayerByAd_Trigger), play => play.Player.envPlayerTrigger!.envWeapon_Ads_Count_Text!.Text.StartsWith("1 / ")),
+            AtPickup(TriggerType.PlayerByAd_Trigger),
+            play => play.Player.envPlayerTrigger!.envWeapon_Ads_Count_Text!.Text.StartsWith("1 / ")),
         ["lock"] = (OnPad(play => play.Zone(TriggerType.LockBaseByAD_Trigger)), play => play.Home.gateTime > 115),
         ["floor"] = (OnPad(play => play.Zone(TriggerType.ExtendFloor_Trigger)), play => play.Home.totalSpots == 15),
-        ["speed"] = (OnPad(play => Powerup(play, PowerupPanelType.Speed)), play => play.Player.thirdPersonController.SpeedMultiplier == 2.5f),
-        ["jump"] = (OnPad(play => Powerup(play, PowerupPanelType.Jump)), play => play.Player.thirdPersonController.JumpHeight == 20),
+        ["speed"] = (OnPad(play => Powerup(play, PowerupPanelType.Speed)), play => play.Avatar.SpeedMultiplier == 2.5f),
+        ["jump"] = (OnPad(play => Powerup(play, PowerupPanelType.Jump)), play => play.Avatar.JumpHeight == 20),
     };
 
     public static TheoryData<string> Kinds => [.. Rewards.Keys];

@@ -6,7 +6,6 @@ using Zonkles.Engine.Storage;
 using Zonkles.Game.Gameplay.Bots;
 using Zonkles.Game.Gameplay.Characters;
 using Zonkles.Game.Gameplay.World;
-using Zonkles.Game.Gameplay.Zones;
 using static Zonkles.Core.StaticVariables;
 using State = Zonkles.Game.Gameplay.Bots.EnemyInfo.AIState;
 
@@ -192,7 +191,7 @@ public sealed class RivalTests
         play.Press(trapKey);
         Assert.True(play.Player.traps[kind].Active);
         play.Press(Key.G);
-        var trap = Stage.Roots.SelectMany(root => root.FindInTree<Triggers>()).Single(zone => zone is { trapTimerTexts.Count: > 0, IsRunning: true });
+        var trap = play.Zone(TriggerType.TrapParent_Trigger);
         Assert.Equal((0, false), (Prefs.GetInt(Traps.For(kind)), play.Game.trapsBtns.Active));
 
         var bot = SendThief(play);

@@ -1,11 +1,9 @@
 using Zonkles.Content.Catalog;
 using Zonkles.Core;
 using Zonkles.Engine.Hosting;
-using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Storage;
 using Zonkles.Game.Gameplay.Characters;
 using Zonkles.Game.Gameplay.World;
-using Zonkles.Game.Gameplay.Zones;
 using static Zonkles.Core.StaticVariables;
 
 namespace Zonkles.Tests.Game.Gameplay;
@@ -90,7 +88,7 @@ public sealed class TradeTests
         intruder.Purchase(play.Player.trigger);
         Assert.False(intruder.purchased);
 
-        int prize = Stage.Roots.Select(root => root.Find<Triggers>()).Single(zone => zone?.randomCharacters.Count > 0)!.randomCharacterSelected;
+        int prize = play.Zone(TriggerType.Randomizer_Trigger).randomCharacterSelected;
         Assert.Equal(prize, play.Restarted().Home.aiInfos[3]!.TypeNumber);
     }
 

@@ -153,7 +153,9 @@ public sealed class WorldTests
         Assert.Equal([Play.Common], Play.StoredIn(play.Home));
         Assert.Equal(0, play.Home.aiInfos[1]!.totalEarnings);
         Assert.DoesNotContain('\n', play.Home.baseNameText.Text);
-        Assert.All([play.Home, .. play.World.enemyBaseInfos.Take(2)], home => Assert.Equal((1, true), (home.totalFloors, home.gateTime is > 29 and <= 60)));
+        Assert.All(
+            [play.Home, .. play.World.enemyBaseInfos.Take(2)],
+            home => Assert.Equal((1, true), (home.totalFloors, home.gateTime is > 29 and <= 60)));
         Assert.All(play.World.enemyHolder.Children.Take(2), bot => Assert.Equal(0, bot.Get<EnemyInfo>().totalCoins));
         Assert.Contains(play.Host.LogLines, line => line.Contains(play.Home.SpotKey(0)));
 
