@@ -1,4 +1,5 @@
 using Zonkles.Content;
+using Zonkles.Content.Models.Menu;
 using Zonkles.Content.Screens;
 using Zonkles.Content.Sounds;
 using Zonkles.Desktop.Audio;
@@ -47,12 +48,14 @@ internal static class Launcher
 
     private static void Run(LaunchOptions options, DataFolder folder, LogFile log)
     {
+        _ = Task.Run(Preparation.Run);
         var device = new DesktopDevice();
         using var signals = new QuitSignals();
         using var storage = new PreferenceStorage(folder, log, Console.Error);
         using var files = new ServiceFiles(folder, log);
         using var speakers = new Speakers(log, [Music.Menu, .. Music.Gameplay]);
         using var window = new GameWindow(smoothEdges: device.MemoryMegabytes > LowQualityMegabytes);
+        window.SetIcon(Logo.Emblem);
         var host = new Host
         {
             Calendar = TimeProvider.System,

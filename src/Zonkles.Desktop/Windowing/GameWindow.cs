@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Zonkles.Desktop.Rendering;
+using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
 
 namespace Zonkles.Desktop.Windowing;
@@ -13,6 +14,7 @@ public sealed class GameWindow : IDisposable
     public const string FirstFrameLine = "First frame shown";
 
     private const string Title = "Zonkles";
+    private const int IconPixels = 64;
     private const int FallbackRefreshRate = 60;
     private const int BackgroundNapMilliseconds = 100;
 
@@ -32,6 +34,13 @@ public sealed class GameWindow : IDisposable
     public Renderer Renderer { get; }
 
     public static Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public void SetIcon(ModelPicture picture)
+    {
+        var image = Raylib.LoadImageFromTexture(Renderer.Pictures.Get(picture, IconPixels));
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
 
     /// <summary>Runs the app until it or the player asks to quit, or <paramref name="stop"/> is cancelled.</summary>
     public void Run(App app, CancellationToken stop)

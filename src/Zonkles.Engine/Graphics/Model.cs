@@ -7,13 +7,11 @@ namespace Zonkles.Engine.Graphics;
 public sealed class Model(Action<Sculptor> sculpt)
 {
     /// <summary>How far each level may stray from the true surface, in the model's units, finest first.</summary>
-    private static readonly float[] Tolerances = [0.002f, 0.007f, 0.02f, 0.055f, 0.14f];
+    private static readonly float[] Tolerances = [0.002f, 0.007f, 0.02f, 0.055f, 0.14f, 0.3f];
 
     private const int BoundsLevel = 2;
 
     private readonly Mesh?[] levels = new Mesh?[Tolerances.Length];
-
-    public static int LevelCount => Tolerances.Length;
 
     /// <summary>The first level that may be used. Large scenery sets 1 or 2, since nobody looks at it from an inch away.</summary>
     public int FinestLevel { get; init; }
@@ -40,11 +38,8 @@ public sealed class Model(Action<Sculptor> sculpt)
 
     private Mesh Build(int level)
     {
-        var sculptor = new Sculptor(Tolerances[level]);
-        sculpt(sculptor);
-
         // A loading thread may be at the same level; whoever is first wins.
-        Interlocked.CompareExchange(ref levels[level], sculptor.ToMesh(), null);
+        Interlocked.CompareExchange(ref levels[level], Sculptor.Make(sculpt, Tolerances[level]), null);
         return levels[level]!;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Zonkles.Engine.Scenes;
 
@@ -7,14 +8,22 @@ namespace Zonkles.Engine.Graphics;
 /// Builds a mesh out of simple shapes. Curves get as many segments as the tolerance asks for, and shapes too small to be
 /// seen at that tolerance are left out, so one recipe gives every level of detail.
 /// </summary>
-public sealed partial class Sculptor(float tolerance)
+public sealed partial class Sculptor
 {
     private const int MostSegments = 48;
+
+    // Their lists grow large, and leaving one behind for each mesh would bring on full garbage collections.
+    private static readonly ConcurrentBag<Sculptor> Idle = [];
 
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private Matrix4x4 placement = Matrix4x4.Identity;
+    private float tolerance;
     private float coarseness = 1;
+
+    private Sculptor()
+    {
+    }
 
     /// <summary>How far the mesh may stray from the true surface, in the units now in force. Recipes may skip fine work by it.</summary>
     public float Tolerance => tolerance * coarseness / MathF.Max(
@@ -96,11 +105,21 @@ public sealed partial class Sculptor(float tolerance)
         Place(first, firstIndex);
     }
 
-    public Mesh ToMesh() => new([.. vertices], [.. indices]);
-
     /// <summary>How many straight pieces a full circle of this radius needs.</summary>
     public int SegmentsFor(float radius) =>
         Math.Clamp((int)MathF.Ceiling(MathF.PI / MathF.Acos(1 - MathF.Min(0.9f, Tolerance / radius))), 4, MostSegments);
+
+    internal static Mesh Make(Action<Sculptor> sculpt, float tolerance)
+    {
+        var sculptor = Idle.TryTake(out var idle) ? idle : new Sculptor();
+        (sculptor.tolerance, sculptor.coarseness, sculptor.placement) = (tolerance, 1, Matrix4x4.Identity);
+        sculptor.vertices.Clear();
+        sculptor.indices.Clear();
+        sculpt(sculptor);
+        var mesh = new Mesh([.. sculptor.vertices], [.. sculptor.indices]);
+        Idle.Add(sculptor);
+        return mesh;
+    }
 
     private bool IsTooSmall(float reach) => reach < Tolerance * 0.9f;
 

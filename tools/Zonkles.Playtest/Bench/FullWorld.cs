@@ -1,3 +1,4 @@
+using Zonkles.Content;
 using Zonkles.Content.Sounds;
 using Zonkles.Core;
 using Zonkles.Desktop.Audio;
@@ -22,6 +23,7 @@ internal sealed class FullWorld : IDisposable
 
     public FullWorld(string? scene, int characters = Saves.BaseCount * Saves.SpotsPerBase, bool isHighQuality = true)
     {
+        _ = Task.Run(Preparation.Run);
         var log = new HeadlessHost();
         scratch.WriteSave(Saves.WithCharacters(characters));
         storage = new PreferenceStorage(new DataFolder(scratch.FullPath), log, Console.Error);

@@ -85,6 +85,14 @@ public static class BasePlan
         new(new(-RampHalfWidth, Terrace, SlotFront), new(RampHalfWidth, Terrace + 0.8f, SlotFront + Kerb)),
     ];
 
+    /// <summary>The side walls, the back of the room and the ceiling to either side of the slot, as flat rectangles.</summary>
+    public static readonly Bounds[] Occluders =
+    [
+        .. Pair(new(HalfWidth - (Wall / 2), -1, Back), new(HalfWidth - (Wall / 2), Terrace, Front)),
+        .. Pair(new(RampHalfWidth, -1, RoomBack - Wall), new(HalfWidth, Terrace, RoomBack - Wall)),
+        .. Pair(new(RampHalfWidth, Terrace - 0.1f, Back), new(HalfWidth, Terrace - 0.1f, Front)),
+    ];
+
     public static float RampLength => new Vector2(RampFoot - RampTop, Terrace).Length();
 
     public static float RampPitch => float.RadiansToDegrees(MathF.Atan2(Terrace, RampFoot - RampTop));

@@ -10,6 +10,7 @@ public static class GroundModels
     public const float RampPatternLength = 4;
 
     private const float LawnTile = 6;
+    private const float EdgeLength = HalfLength / 2;
     private const float PathLift = 0.02f;
 
     public static readonly Coast Coast = new(new Vector2(HalfWidth, HalfLength), verge: 11, beach: 7);
@@ -43,9 +44,9 @@ public static class GroundModels
 
     public static readonly Model RampEdges = new(s => s.Mirrored(() =>
     {
-        for (float z = -HalfLength; z < HalfLength; z += LawnTile)
+        for (float z = -HalfLength; z < HalfLength; z += EdgeLength)
         {
-            s.Box(new(RampHalfWidth + 0.16f, 0.02f, z + (LawnTile / 2)), new(0.34f, 0.14f, LawnTile), Paint.Glowing(Palette.Gold, 0.8f));
+            s.Box(new(RampHalfWidth + 0.16f, 0.02f, z + (EdgeLength / 2)), new(0.34f, 0.14f, EdgeLength), Paint.Glowing(Palette.Gold, 0.8f));
         }
     }));
 
@@ -63,6 +64,7 @@ public static class GroundModels
         var (light, dark) = (Palette.Sand.Lighter(0.35f), Palette.Sand.Lighter(0.15f));
         foreach (var square in Squares)
         {
+            using var coarse = s.Coarser(2);
             s.Disc(square.Position with { Y = PathLift * 2 }, SquareRadius - 1.6f, light);
             s.Disc(square.Position with { Y = PathLift * 1.6f }, SquareRadius - 1.1f, Palette.Peach, hole: SquareRadius - 1.9f);
             s.Disc(square.Position with { Y = PathLift * 1.3f }, SquareRadius, dark, hole: SquareRadius - 1.4f);

@@ -1,6 +1,7 @@
 using Zonkles.Content.Models.World;
 using Zonkles.Content.Sounds;
 using Zonkles.Content.Templates.Attractions;
+using Zonkles.Core.Behaviours;
 using Zonkles.Engine.Animation;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Navigation;
@@ -20,6 +21,9 @@ internal static class BaseTemplate
     private const float BarrierHeight = 60;
 
     private const float RampDepth = 5;
+
+    /// <summary>From further off than this makes them, the flat podiums of a base are only slivers.</summary>
+    private const float SpotsLeastScreenHeight = 0.55f;
 
     private static readonly ParticleStyle Confetti = new()
     {
@@ -59,7 +63,9 @@ internal static class BaseTemplate
                 new SceneObject("Outside").At(0, 3.2f, Front + 0.05f).With(countdowns[0]),
                 new SceneObject("Inside").At(0, 3.2f, Front - Wall - 0.05f, 180).With(countdowns[1]),
                 new SceneObject("Upstairs").At(0, Terrace + 3, Front - Wall, 180).With(countdowns[2])),
-            spots = new SceneObject("Spots").WithChildren(Spots.Select((_, number) => Spot(number, models, pads))),
+            spots = new SceneObject("Spots")
+                .With(new DetailGroup { Levels = [new DetailLevel(SpotsLeastScreenHeight, [])] }, new AutoAssignLOD0FromChildren())
+                .WithChildren(Spots.Select((_, number) => Spot(number, models, pads))),
             aiHolder = new SceneObject("Characters").At(0, 0, 2.5f),
             punchTrap = TrapTemplates.BuildPunch().At(0, 0, Front - Wall),
             hammerTrap = TrapTemplates.BuildHammer().At(0, 0, Front - Wall),
@@ -72,6 +78,7 @@ internal static class BaseTemplate
             Zone(pads),
             Fixtures.LightPool(new(0, 0, Front + 3), 5, models.Color.Lighter(0.45f).WithAlpha(0.45f)),
             .. isPlayers ? lockPads : [pads.BotLock().At(-4.9f, 0, Front + 2.6f)]]);
+        root.With([.. Occluders.Select(rectangle => new Occluder(rectangle))]);
         barrier.Admits = home.Admits;
         pads.BindTo(home);
         AddFeedback(root, home);

@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using Zonkles.Engine.Graphics;
+
+namespace Zonkles.Desktop.Rendering.World;
+
+internal readonly record struct DrawCall(float Order, Visual Visual, VisualPart Part, Mesh Mesh) : IComparable<DrawCall>
+{
+    public int CompareTo(DrawCall other) => Order.CompareTo(other.Order);
+}
+
+/// <summary>What a view can see, each part at the detail that it needs and in the order to draw it.</summary>
+internal sealed class DrawList
+{
+    /// <summary>Detail is chosen for a window of this height, so that a larger one costs more pixels but no more triangles.</summary>
+    public const float ReferenceHeight = 720;
+
+    private const float HighQualityErrorPixels = 1.6f;
+    private const float LowQualityErrorPixels = 3.6f;
+
+    /// <summary>Anything longer than this is taken for a building or the ground.</summary>
+    private const float LargeSize = 10;
+
+    private readonly List<DrawCall> large = [];
+    private readonly List<DrawCall> small = [];
+    private readonly List<DrawCall> translucent = [];
+    private readonly Occlusion occlusion = new();
+
+    /// <summary>Many pixels for few triangles. From near to far with the ground last, so that few pixels are painted twice.</summary>
+    public ReadOnlySpan<DrawCall> Large => CollectionsMarshal.AsSpan(large);
+
+    /// <summary>Many triangles for few pixels.</summary>
+    public ReadOnlySpan<DrawCall> Small => CollectionsMarshal.AsSpan(small);
+
+    /// <summary>From far to near.</summary>
+    public ReadOnlySpan<DrawCall> Translucent => CollectionsMarshal.AsSpan(translucent);
+
+    public int TriangleCount { get; private set; }
+
+    public void Collect(in ViewFrame view)
+    {
+        large.Clear();
+        small.Clear();
+        translucent.Clear();
+        TriangleCount = 0;
+        occlusion.LookFrom(view.Eye);
+        float errorPerDistance =
+            view.HeightPerDistance / ReferenceHeight * (Quality.Level == QualityLevel.High ? HighQualityErrorPixels : LowQualityErrorPixels);
+        foreach (var visual in Visual.All)
+        {
+            if (visual.Group?.Shows(visual, view.Eye, view.HeightPerDistance) != false)
+            {
+                foreach (var part in visual.Parts)
+                {
+                    Consider(visual, part, view, errorPerDistance);
+                }
+            }
+        }
+
+        CollectionsMarshal.AsSpan(large).Sort();
+        CollectionsMarshal.AsSpan(translucent).Sort();
+    }
+
+    private void Consider(Visual visual, in VisualPart part, in ViewFrame view, float errorPerDistance)
+    {
+        var bounds = part.Model.Bounds.Transformed(part.Joint.WorldMatrix);
+        float distance = bounds.DistanceTo(view.Eye);
+        if (!part.Joint.ActiveInScene || distance < visual.HiddenWithin || !view.Sees(bounds) || occlusion.Hides(bounds))
+        {
+            return;
+        }
+
+        var scale = Vector3.Abs(part.Joint.Scale);
+        var mesh = part.Model.Within(distance * errorPerDistance / MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        if (mesh.TriangleCount == 0)
+        {
+            return;
+        }
+
+        TriangleCount += mesh.TriangleCount;
+        var material = visual.Material;
+        var (list, order) = material.Blend != Blend.Opaque
+            ? (translucent, -distance)
+            : (bounds.Size.Length() > LargeSize ? large : small, distance + (material.ReceivesShadows ? view.Far : 0));
+        list.Add(new DrawCall(order, visual, part, mesh));
+    }
+}
