@@ -39,7 +39,7 @@ public enum ItemSlot
 }
 
 /// <summary>Something to wear.</summary>
-public sealed record ItemGood(int Id, string Name, int Price, int AdCount, ItemSlot Slot, Model Model)
+public sealed record ItemGood(int Id, string Name, int Price, int AdCount, ItemSlot Slot, Model Model, Flourish? Flourish = null)
 {
     public ModelPicture Picture { get; } = new(Model)
     {

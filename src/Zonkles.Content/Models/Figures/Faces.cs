@@ -23,7 +23,7 @@ internal static class Faces
         new(0.115f, -0.025f), new(0.045f, -0.068f), new(-0.045f, -0.068f), new(-0.115f, -0.025f),
     ];
 
-    /// <summary>Places what follows on the skull, facing outwards: degrees to the figure's left, degrees up, and how far clear of it.</summary>
+    /// <summary>Places what follows on the skull, facing outwards: degrees to the left, degrees up, and how far clear of it.</summary>
     public static Sculptor.Placement OnSkull(this Sculptor s, float yaw, float pitch, float lift = 0, float roll = 0)
     {
         var direction = Vector3.Transform(Vector3.UnitZ, Rotations.FromEuler(-pitch, yaw, 0));
@@ -63,7 +63,8 @@ internal static class Faces
         s.Ball(Vector3.Zero, radii, paint);
     }
 
-    public static void HumanEars(this Sculptor s, Rgba skin) => s.Mirrored(() => s.Egg(new(0.4f, -0.06f, 0.03f), new(0.06f, 0.08f, 0.05f), skin));
+    public static void HumanEars(this Sculptor s, Rgba skin) =>
+        s.Mirrored(() => s.Egg(new(0.4f, -0.06f, 0.03f), new(0.06f, 0.08f, 0.05f), skin));
 
     public static void Nose(this Sculptor s, Rgba color, float size = 0.034f)
     {
@@ -115,7 +116,10 @@ internal static class Faces
     public static void Smile(this Sculptor s, Paint paint, float lift = 0)
     {
         using var placed = s.OnSkull(0, -26, lift);
-        s.Tube([new(-0.075f, 0.016f, -0.008f), new(-0.035f, -0.018f, 0), new(0.035f, -0.018f, 0), new(0.075f, 0.016f, -0.008f)], 0.014f, paint);
+        s.Tube(
+            [new(-0.075f, 0.016f, -0.008f), new(-0.035f, -0.018f, 0), new(0.035f, -0.018f, 0), new(0.075f, 0.016f, -0.008f)],
+            0.014f,
+            paint);
     }
 
     /// <summary>A wide, lopsided grin with so many pointed teeth, or with a plain row of them if there are none.</summary>

@@ -42,7 +42,7 @@ public sealed class Figure
         Standing = new Model(s => Sculpt(s, Skeleton.Bones[0], trimmed, AtEase));
     }
 
-    /// <summary>The cuffs and soles that all figures share. They are white, and take their colour from <see cref="TrimMaterial"/>.</summary>
+    /// <summary>The cuffs and soles that all figures share. They are white, to be coloured by <see cref="TrimMaterial"/>.</summary>
     public static IReadOnlyDictionary<Joint, Model> Trim { get; } = ByJoint(Anatomy.Trim(Snow));
 
     public IReadOnlyDictionary<Joint, Model> Parts { get; }

@@ -68,7 +68,11 @@ public static partial class Heroes
         {
             var root = new Vector3(x, 0.29f, z);
             var tip = root + new Vector3(lean, length, -0.12f);
-            s.Tube([root, root + new Vector3(lean * 0.3f, length * 0.65f, -0.01f), tip], 0.12f, new Paint(Auburn, Auburn.Mix(Gold, 0.4f)), 0.015f);
+            s.Tube(
+                [root, root + new Vector3(lean * 0.3f, length * 0.65f, -0.01f), tip],
+                0.12f,
+                new Paint(Auburn, Auburn.Mix(Gold, 0.4f)),
+                0.015f);
         }
     }
 
@@ -159,7 +163,11 @@ public static partial class Heroes
 
     private static void DinoTail(Sculptor s)
     {
-        s.Tube([new(0, 0.02f, 0.1f), new(0, -0.12f, -0.2f), new(0, -0.16f, -0.42f), new(0, -0.05f, -0.6f)], 0.17f, Paint.Shaded(Grass), 0.035f);
+        s.Tube(
+            [new(0, 0.02f, 0.1f), new(0, -0.12f, -0.2f), new(0, -0.16f, -0.42f), new(0, -0.05f, -0.6f)],
+            0.17f,
+            Paint.Shaded(Grass),
+            0.035f);
         DinoPlate(s, new(0, -0.02f, -0.22f), -20, 0.7f);
         DinoPlate(s, new(0, -0.08f, -0.4f), 5, 0.55f);
     }

@@ -143,7 +143,11 @@ public static class Rascals
         s.Mirrored(() =>
         {
             s.SlyEye(Ink);
-            s.Tube([new(0.2f, 0.26f, 0.05f), new(0.38f, 0.4f, 0.05f), new(0.39f, 0.56f, 0.05f), new(0.29f, 0.68f, 0.05f)], 0.105f, new Paint(Gold, Cream), 0.012f);
+            s.Tube(
+                [new(0.2f, 0.26f, 0.05f), new(0.38f, 0.4f, 0.05f), new(0.39f, 0.56f, 0.05f), new(0.29f, 0.68f, 0.05f)],
+                0.105f,
+                new Paint(Gold, Cream),
+                0.012f);
             using var ear = s.At(new(0.35f, -0.05f, 0.04f), new Vector3(0, 0, -72), new Vector3(1, 1, 0.45f));
             s.Lathe([new(0.08f, 0), new(0.095f, 0.08f), new(0, 0.28f)], Lilac);
         });
@@ -201,7 +205,10 @@ public static class Rascals
     {
         s.Tube([new(0, 0.03f, 0.08f), new(0, -0.08f, -0.2f), new(0, 0, -0.44f)], 0.16f, Paint.Shaded(Teal), 0.05f);
         using var fluke = s.At(new(0, 0, -0.42f), new(-50, 0, 0));
-        s.Slab([new(0, -0.06f), new(0.2f, 0.04f), new(0.3f, 0.28f), new(0, 0.13f), new(-0.3f, 0.28f), new(-0.2f, 0.04f)], 0.06f, new Paint(Teal, Ocean));
+        s.Slab(
+            [new(0, -0.06f), new(0.2f, 0.04f), new(0.3f, 0.28f), new(0, 0.13f), new(-0.3f, 0.28f), new(-0.2f, 0.04f)],
+            0.06f,
+            new Paint(Teal, Ocean));
     }
 
     private static void BunnyHead(Sculptor s)

@@ -38,7 +38,10 @@ public static partial class Weapons
         {
             s.Petal(new(0, 0.72f, 0), leaf * 32, new(0.065f, 0.19f - (Math.Abs(leaf) * 0.03f), 0.05f), new Paint(Leaf, Lime));
             float height = 0.38f + (leaf * 0.16f);
-            s.Egg(new(leaf == 0 ? -0.025f : 0.025f, height, 0), new(0.095f + (leaf * 0.026f), 0.014f, 0.123f + (leaf * 0.026f)), Orange.Darker(0.25f));
+            s.Egg(
+                new(leaf == 0 ? -0.025f : 0.025f, height, 0),
+                new(0.095f + (leaf * 0.026f), 0.014f, 0.123f + (leaf * 0.026f)),
+                Orange.Darker(0.25f));
         }
     });
 
@@ -151,7 +154,10 @@ public static partial class Weapons
         s.Hoop(Vector3.Zero, 0.2f, 0.115f, new Paint(Wood, Sand));
         s.Hoop(new(0, 0, 0.04f), 0.2f, 0.1f, Paint.Shaded(Pink));
         Rgba[] sprinkles = [Snow, Sky, Lemon, Grape];
-        s.Around(12, i => s.Petal(new(0, 0.17f + (i % 2 * 0.05f), 0.135f), i * 70, new(0.014f, 0.032f, 0.014f), sprinkles[i % 4]), Vector3.UnitZ);
+        s.Around(
+            12,
+            i => s.Petal(new(0, 0.17f + (i % 2 * 0.05f), 0.135f), i * 70, new(0.014f, 0.032f, 0.014f), sprinkles[i % 4]),
+            Vector3.UnitZ);
     });
 
     internal static void DuckHead(Sculptor s)

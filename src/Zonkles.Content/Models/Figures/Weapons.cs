@@ -8,7 +8,10 @@ public static partial class Weapons
 {
     /// <summary>A flash of lightning, one unit tall, round the origin.</summary>
     internal static readonly Vector2[] BoltOutline =
-        [new(0.2f, 0.5f), new(-0.1f, 0.5f), new(-0.28f, -0.06f), new(-0.04f, -0.06f), new(-0.16f, -0.5f), new(0.28f, 0.14f), new(0.04f, 0.14f)];
+    [
+        new(0.2f, 0.5f), new(-0.1f, 0.5f), new(-0.28f, -0.06f), new(-0.04f, -0.06f), new(-0.16f, -0.5f),
+        new(0.28f, 0.14f), new(0.04f, 0.14f),
+    ];
 
     public static readonly Model Bat = new(s =>
     {
@@ -64,7 +67,9 @@ public static partial class Weapons
     public static readonly Model Plunger = new(s =>
     {
         s.Capsule(new(0, -0.14f, 0), new(0, 0.66f, 0), 0.042f, new Paint(Wood, Sand));
-        s.Lathe([new(0, 0.6f), new(0.07f, 0.6f), new(0.08f, 0.68f), new(0.17f, 0.73f), new(0.22f, 0.82f), new(0.23f, 0.9f), new(0, 0.84f)], Paint.Shaded(Cherry));
+        s.Lathe(
+            [new(0, 0.6f), new(0.07f, 0.6f), new(0.08f, 0.68f), new(0.17f, 0.73f), new(0.22f, 0.82f), new(0.23f, 0.9f), new(0, 0.84f)],
+            Paint.Shaded(Cherry));
         s.Torus(new(0, 0.9f, 0), 0.225f, 0.03f, Cherry);
     });
 
@@ -137,7 +142,11 @@ public static partial class Weapons
             s.Box(new(-0.11f, 0.7f + (tuft * 0.08f), 0), new(0.17f, 0.07f, 0.13f), tuft % 2 == 0 ? Snow : Ice, 0.02f);
         }
 
-        s.Tube([new(-0.23f, 0.7f, 0), new(-0.255f, 0.8f, 0), new(-0.235f, 0.9f, 0), new(-0.3f, 0.99f, 0)], 0.07f, new Paint(Mint, Pink), 0.03f);
+        s.Tube(
+            [new(-0.23f, 0.7f, 0), new(-0.255f, 0.8f, 0), new(-0.235f, 0.9f, 0), new(-0.3f, 0.99f, 0)],
+            0.07f,
+            new Paint(Mint, Pink),
+            0.03f);
     });
 
     public static readonly Model SpringGlove = new(s =>
@@ -172,7 +181,13 @@ public static partial class Weapons
     {
         Handle(s, Navy, Steel);
         s.Post(0.15f, 0.42f, 0.035f, Steel);
-        s.Tube([new(-0.2f, 0.82f, 0), new(-0.2f, 0.62f, 0), new(-0.12f, 0.48f, 0), new(0.12f, 0.48f, 0), new(0.2f, 0.62f, 0), new(0.2f, 0.82f, 0)], 0.095f, Paint.Shaded(Cherry));
+        s.Tube(
+            [
+                new(-0.2f, 0.82f, 0), new(-0.2f, 0.62f, 0), new(-0.12f, 0.48f, 0), new(0.12f, 0.48f, 0),
+                new(0.2f, 0.62f, 0), new(0.2f, 0.82f, 0),
+            ],
+            0.095f,
+            Paint.Shaded(Cherry));
         s.Mirrored(() => s.Rod(new(0.2f, 0.8f, 0), new(0.2f, 0.96f, 0), 0.103f, Paint.Shaded(Ice), bevel: 0.02f));
         using var spark = s.At(new(0, 0.92f, 0), scale: 0.28f);
         s.Cutout(BoltOutline, 0.12f, Paint.Glowing(Lemon));
@@ -216,8 +231,19 @@ public static partial class Weapons
         s.Egg(Vector3.Zero, new(0.085f, 0.12f, 0.08f), Paint.Shaded(Ocean, 0.4f));
         s.Mirrored(() =>
         {
-            s.Cutout([new(0, -0.07f), new(0.14f, -0.11f), new(0.22f, -0.27f), new(0.35f, -0.13f), new(0.38f, 0), new(0.35f, 0.13f), new(0.22f, 0.27f), new(0.14f, 0.11f), new(0, 0.07f)], 0.05f, Paint.Shaded(Ice, 0.5f), 0.024f);
-            s.Cutout([new(0, -0.06f), new(0.24f, -0.14f), new(0.29f, 0), new(0.24f, 0.14f), new(0, 0.06f)], 0.08f, Paint.Shaded(Sky, 0.4f), 0.02f);
+            s.Cutout(
+                [
+                    new(0, -0.07f), new(0.14f, -0.11f), new(0.22f, -0.27f), new(0.35f, -0.13f), new(0.38f, 0),
+                    new(0.35f, 0.13f), new(0.22f, 0.27f), new(0.14f, 0.11f), new(0, 0.07f),
+                ],
+                0.05f,
+                Paint.Shaded(Ice, 0.5f),
+                0.024f);
+            s.Cutout(
+                [new(0, -0.06f), new(0.24f, -0.14f), new(0.29f, 0), new(0.24f, 0.14f), new(0, 0.06f)],
+                0.08f,
+                Paint.Shaded(Sky, 0.4f),
+                0.02f);
         });
     });
 

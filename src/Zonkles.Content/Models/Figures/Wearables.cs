@@ -6,6 +6,9 @@ namespace Zonkles.Content.Models.Figures;
 /// <summary>Things to wear. Hats and glasses are sculpted round the middle of the skull, the rest round the chest joint.</summary>
 public static partial class Wearables
 {
+    /// <summary>How far hats are pushed back, as a turn about x.</summary>
+    internal const float HatTilt = -8;
+
     /// <summary>The plain look has nothing to wear, so its picture is a shirt.</summary>
     public static readonly Model PlainShirt = new(s =>
     {
@@ -27,14 +30,22 @@ public static partial class Wearables
         s.Around(10, _ => s.Ball(new(0, 0.015f, 0.22f), 0.06f, Snow));
     });
 
-    public static readonly Model PropellerCap = Hat(0.17f, 0, s =>
+    internal static readonly Model Cap = Hat(0.17f, 0, s =>
     {
         s.Dome(Vector3.Zero, new(0.415f, 0.29f, 0.4f), Paint.Shaded(Cherry));
         s.Torus(new(0, 0.01f, 0), 0.395f, 0.03f, Ocean);
         s.Egg(new(0, 0.025f, 0.4f), new(0.27f, 0.028f, 0.22f), Gold);
         s.Post(0.27f, 0.41f, 0.02f, Steel);
         s.Ball(new(0, 0.41f, 0), 0.045f, Gold);
-        s.Around(3, i => s.Petal(new(0, 0.4f, 0), 86, new(0.022f, 0.16f, 0.06f), i == 0 ? Lime : i == 1 ? Sky : Lemon));
+    });
+
+    internal static readonly Model Propeller = Hat(0.57f, 0, s =>
+        s.Around(3, i => s.Petal(Vector3.Zero, 86, new(0.022f, 0.17f, 0.07f), i == 0 ? Lime : i == 1 ? Sky : Lemon)));
+
+    public static readonly Model PropellerCap = new(s =>
+    {
+        Cap.SculptInto(s);
+        Propeller.SculptInto(s);
     });
 
     public static readonly Model RoadCone = Hat(0.3f, 10, s =>
@@ -111,7 +122,14 @@ public static partial class Wearables
         s.Torus(new(0, 0.02f, 0), 0.395f, 0.048f, Wood);
         s.Around(8, _ => s.Ball(new(0, 0.025f, 0.44f), 0.026f, Gold));
         s.Cone(new(0, 0.29f, 0), new(0, 0.42f, 0), 0.06f, Gold);
-        s.Mirrored(() => s.Tube([new(0.3f, 0.13f, 0), new(0.52f, 0.2f, 0), new(0.6f, 0.37f, 0), new(0.55f, 0.53f, 0)], 0.105f, new Paint(Sand, Snow), 0.015f));
+        s.Mirrored(() =>
+        {
+            s.Tube(
+                [new(0.3f, 0.13f, 0), new(0.52f, 0.2f, 0), new(0.6f, 0.37f, 0), new(0.55f, 0.53f, 0)],
+                0.105f,
+                new Paint(Sand, Snow),
+                0.015f);
+        });
     });
 
     public static readonly Model WizardHat = Hat(0.25f, 4, s =>
@@ -158,7 +176,14 @@ public static partial class Wearables
             lens.Petal(new(-0.11f, 0.14f, 0), 86, new(0.042f, 0.125f, 0.035f), Cocoa.Darker(0.4f));
         });
         s.Egg(new(0, -0.085f, 0.44f), new(0.07f, 0.075f, 0.08f), Paint.Shaded(Coral));
-        s.Mirrored(() => s.Tube([new(0.03f, -0.17f, 0.41f), new(0.13f, -0.2f, 0.39f), new(0.22f, -0.18f, 0.35f), new(0.26f, -0.12f, 0.34f)], 0.052f, Cocoa.Darker(0.4f), 0.012f));
+        s.Mirrored(() =>
+        {
+            s.Tube(
+                [new(0.03f, -0.17f, 0.41f), new(0.13f, -0.2f, 0.39f), new(0.22f, -0.18f, 0.35f), new(0.26f, -0.12f, 0.34f)],
+                0.052f,
+                Cocoa.Darker(0.4f),
+                0.012f);
+        });
     });
 
     /// <summary>A crown that stands on the origin.</summary>
@@ -179,7 +204,7 @@ public static partial class Wearables
     /// <summary>A hat whose rim is at a height above the middle of the skull, pushed back a little and cocked to one side.</summary>
     private static Model Hat(float height, float cock, Action<Sculptor> sculpt) => new(s =>
     {
-        using var tipped = s.At(Vector3.Zero, new(-8, 0, cock));
+        using var tipped = s.At(Vector3.Zero, new(HatTilt, 0, cock));
         using var raised = s.At(new(0, height, 0));
         sculpt(s);
     });

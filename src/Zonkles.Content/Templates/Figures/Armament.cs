@@ -2,6 +2,7 @@ using Zonkles.Engine.Animation;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
+using Zonkles.Game.Gameplay.Avatar;
 using Zonkles.Game.Gameplay.Bots;
 using Zonkles.Game.Gameplay.World;
 
@@ -22,40 +23,47 @@ internal sealed class Armament(Contestant figure, Rig rig) : Component, IFrameUp
 
     private Ragdoll? ragdoll;
     private double struckAt = double.NegativeInfinity;
-    private bool isWindingUp;
+    private Beat beat;
+
+    private enum Beat
+    {
+        Resting,
+        WindingUp,
+        Striking,
+    }
 
     public required Visual Streak { get; init; }
 
     public required Play_Audio Whoosh { get; init; }
 
-    /// <summary>Shown during a wind-up.</summary>
+    /// <summary>Shown during a wind-up. A figure that gives warning hits only while it strikes; any other hits as soon as it may.</summary>
     public SceneObject? Warning { get; init; }
 
-    public void WindUp()
-    {
-        figure.RestWeapon();
-        Hold(windingUp: true);
-    }
+    public void WindUp() => Enter(Beat.WindingUp);
 
     public void Strike()
     {
-        figure.SwingWeapon();
-        Hold(windingUp: false);
+        Enter(Beat.Striking);
         Whoosh.Play_MyAudio_AnimationEvent();
         struckAt = Clock.Now;
     }
 
-    public void Rest() => figure.RestWeapon();
+    public void Rest() => Enter(Beat.Resting);
 
     public void OnFrame()
     {
         if (ragdoll is { IsLimp: true })
         {
-            figure.RestWeapon();
+            Rest();
             rig.Relax();
+            figure.animator.SetFlag(PlayerInfo.HitOwedFlag, false);
+        }
+        else if (Warning is not null && beat != Beat.Resting && !figure.animator.GetFlag(EnemyInfo.AttackFlag))
+        {
+            Rest();
         }
 
-        Hold(isWindingUp && figure.animator.GetFlag(EnemyInfo.AttackFlag));
+        PlaceZone();
         float age = (float)(Clock.Now - struckAt) / StreakSeconds;
         Streak.Enabled = age < 1;
         if (Streak.Enabled)
@@ -67,14 +75,30 @@ internal sealed class Armament(Contestant figure, Rig rig) : Component, IFrameUp
 
     protected override void OnCreate() => ragdoll = Owner.Find<Ragdoll>();
 
-    private void Hold(bool windingUp)
+    private void Enter(Beat next)
     {
-        isWindingUp = windingUp;
-        Warning?.Active = windingUp;
-        var place = windingUp || ragdoll is { IsLimp: true } ? OutOfReach : InReach;
-        if (figure.weaponTrigger.Owner.LocalPosition != place)
+        beat = next;
+        Warning?.Active = next == Beat.WindingUp;
+        PlaceZone();
+        if (next == Beat.Striking)
         {
-            figure.weaponTrigger.Owner.LocalPosition = place;
+            figure.animator.SetFlag(PlayerInfo.HitOwedFlag, false);
+            figure.SwingWeapon();
+        }
+        else
+        {
+            figure.RestWeapon();
+        }
+    }
+
+    private void PlaceZone()
+    {
+        var zone = figure.weaponTrigger.Owner;
+        var place = ragdoll is { IsLimp: true } || (Warning is not null && beat != Beat.Striking) ? OutOfReach : InReach;
+        if (zone.LocalPosition != place)
+        {
+            // The sparks of a hit outlast the strike, and must not go along.
+            (zone.LocalPosition, zone[Contestant.WeaponEffectsChild].LocalPosition) = (place, InReach - place);
         }
     }
 }

@@ -3,6 +3,7 @@ using Zonkles.Content.Models.Figures;
 using Zonkles.Content.Sounds;
 using Zonkles.Content.Templates.Attractions;
 using Zonkles.Content.Templates.Figures.Motions;
+using Zonkles.Engine.Animation;
 using Zonkles.Engine.Locomotion;
 using Zonkles.Engine.Navigation;
 using Zonkles.Engine.Scenes;
@@ -23,7 +24,8 @@ public static class AvatarTemplate
     {
         var parts = new ContestantParts("Player", TriggerType.Player_Trigger, TriggerType.PlayerWeapon_Trigger, Reach, Swings.OfAvatar);
         var (root, rig) = (parts.Root, parts.Rig);
-        var (characters, trim, items) = (rig.NewCharacters(), rig.NewTrim(Goods.Characters[0].Figure), rig.NewItems());
+        var (characters, trim) = (rig.NewCharacters(), rig.NewTrim(Goods.Characters[0].Figure));
+        var items = rig.NewItems(root.Get<Animator>());
         var looks = new SceneObject("Looks").WithChildren(characters, trim, items);
         var camera = FollowCamera.Build();
         root.Tag = PlayerInfo.Tag;

@@ -14,7 +14,7 @@ namespace Zonkles.Content.Templates.Figures;
 /// <summary>Builds a bot.</summary>
 public static class BotTemplate
 {
-    private const float Reach = 0.95f;
+    private const float Reach = 0.72f;
     private const float WanderRadius = 18;
     private const float WanderSeconds = 6;
 
@@ -25,7 +25,7 @@ public static class BotTemplate
         root.WithChildren(rig.NewLook("Look", rival.Figure.Parts), rig.NewTrim(rival.Figure));
         root.With(new NavAgent { Speed = rival.Speed, Radius = Skeleton.Radius + 0.1f, KeepsApart = true }, new Body());
 
-        var warning = root.Attach(Visual.Of("Warning", FigureEffects.Warning).At(0, Skeleton.Height + 0.6f, 0));
+        var warning = root.Attach(Visual.Of("Warning", FigureEffects.Warning).At(0, Skeleton.Height + 0.5f, 0));
         warning.Active = false;
         var bot = new EnemyInfo
         {

@@ -50,11 +50,11 @@ internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) :
         (blow, swinging) = (float.Lerp(blow, wanted, share), float.Lerp(swinging, wanted == 0 ? 0 : 1, share));
         float bob = 0.002f * avatar.thirdPersonController.Speed * Curves.Wave((float)(Clock.Now * 2.4 % 1));
         float across = (blow + 1) / 2;
-        var held = new Vector3(-0.42f, -0.4f + bob, 0.62f);
-        var swung = Vector3.Lerp(new(-0.5f, -0.26f, 0.6f), new(0.06f, -0.36f, 0.6f), across);
+        var held = new Vector3(-0.36f, -0.48f + bob, 0.62f);
+        var swung = Vector3.Lerp(new(-0.42f, -0.39f, 0.58f), new(-0.06f, -0.38f, 0.56f), across);
         weapon.LocalPosition = Vector3.Lerp(held, swung, swinging);
-        weapon.LocalRotation = Rotations.FromEuler(Vector3.Lerp(new(14, 0, 6), new(50 * across, 0, 22 - (85 * across)), swinging))
-            * Rotations.Yaw(150);
+        weapon.LocalRotation = Rotations.FromEuler(Vector3.Lerp(new(14, 0, 6), new(35 * across, 0, 22 - (70 * across)), swinging))
+            * Rotations.Yaw(145);
         weapon.LocalScale = new Vector3(WeaponScale);
     }
 }

@@ -13,7 +13,7 @@ using static Zonkles.Core.StaticVariables;
 
 namespace Zonkles.Content.Templates.Figures;
 
-/// <summary>What the avatar and a bot are both made of: an animated skeleton that can go limp, a zone, a weapon and a carry anchor.</summary>
+/// <summary>What the avatar and a bot share: an animated skeleton that can go limp, a zone, a weapon and a carry anchor.</summary>
 internal sealed class ContestantParts
 {
     public static readonly Vector3 Overhead = new(0, Skeleton.Height + 0.06f, 0);
@@ -61,8 +61,12 @@ internal sealed class ContestantParts
     /// <summary>Puts a contestant on the root, with what moves the figure for it, and gives back the root.</summary>
     public SceneObject Finish(Contestant contestant, Play_Audio? footSounds = null, SceneObject? warning = null)
     {
-        var streak = Root.Attach(Visual.Of("Streak", FigureEffects.Streak, new Material { Blend = Blend.Transparent }).At(0, 1.15f, 0));
-        streak.Get<Visual>().Enabled = false;
+        var streak = Root.Attach(new SceneObject("Streak").At(0, 1.15f, 0)).Add(new Visual(FigureEffects.Streak)
+        {
+            Material = new Material { Blend = Blend.Transparent },
+            HiddenWithin = 1,
+            Enabled = false,
+        });
         return Root.With(
             contestant,
             new Footwork(contestant)
@@ -73,8 +77,8 @@ internal sealed class ContestantParts
             },
             new Armament(contestant, Rig)
             {
-                Streak = streak.Get<Visual>(),
-                Whoosh = streak.Add(new Play_Audio { audioClip_AnimationEvent = Effects.Swing }),
+                Streak = streak,
+                Whoosh = streak.Owner.Add(new Play_Audio { audioClip_AnimationEvent = Effects.Swing }),
                 Warning = warning,
             });
     }

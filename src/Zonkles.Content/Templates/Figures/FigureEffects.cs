@@ -107,8 +107,16 @@ internal static class FigureEffects
     /// <summary>An exclamation mark that reads the same from every side.</summary>
     public static readonly Model Warning = new(s =>
     {
-        s.Ball(Vector3.Zero, 0.09f, Paint.Glowing(Cherry, 0.8f));
-        s.Capsule(new(0, 0.22f, 0), new(0, 0.52f, 0), 0.06f, new Paint(Cherry, Orange, 0.8f), 0.125f);
+        Outlined([new(0, -0.09f), new(0.065f, -0.065f), new(0.09f, 0), new(0.065f, 0.065f), new(0, 0.09f)], 0, new(1.4f));
+        Outlined([new(0, -0.24f), new(0.055f, -0.21f), new(0.125f, 0.13f), new(0.09f, 0.21f), new(0, 0.24f)], 0.4f, new(1.35f, 1.17f));
+
+        // A profile that runs downwards turns into a shape that is inside out, of which only the far side shows.
+        void Outlined(Vector2[] profile, float middle, Vector2 growth)
+        {
+            using var placed = s.At(new(0, middle, 0));
+            s.Lathe(profile, new Paint(Gold, Lemon, 1));
+            s.Lathe([.. profile.Reverse().Select(point => point * growth)], Paint.Glowing(Ink));
+        }
     });
 
     public static ParticleEffect AddEffect(this SceneObject parent, string name, ParticleStyle style, float height = 0) =>

@@ -15,10 +15,10 @@ public sealed class MenuFigure
     public MenuFigure()
     {
         var rig = new Rig();
-        var (characters, items, trim) = (rig.NewCharacters(), rig.NewItems(), rig.NewTrim(Goods.Characters[0].Figure));
+        Animator = rig.NewAnimator([.. Dances.All, Gaits.Idle], (_, current, _) => current ?? Gaits.Idle, Gaits.Eyelids);
+        var (characters, items, trim) = (rig.NewCharacters(), rig.NewItems(Animator), rig.NewTrim(Goods.Characters[0].Figure));
         WeaponHolder = new SceneObject("Weapon Holder") { Active = false }.WithChildren(rig.NewWeapons());
-        Root = new SceneObject("Figure").WithChildren(rig.Hips, characters, trim, items, WeaponHolder).With(new BlobShadow(0.6f));
-        Animator = Root.Add(rig.NewAnimator([.. Dances.All, Gaits.Idle], (_, current, _) => current ?? Gaits.Idle, Gaits.Eyelids));
+        Root = new SceneObject("Figure").WithChildren(rig.Hips, characters, trim, items, WeaponHolder).With(new BlobShadow(0.6f), Animator);
         (Body, Models) = (trim.Get<Visual>(), characters.Children);
 
         // The characters take turns on one skeleton, so they share its weapons, items and effects too.

@@ -3,7 +3,6 @@ using Zonkles.Content.Models.Figures;
 using Zonkles.Engine.Animation;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Scenes;
-using Zonkles.Game.Common;
 
 namespace Zonkles.Content.Templates.Figures;
 
@@ -83,41 +82,10 @@ public sealed class Rig
     public SceneObject NewWeapons() => FirstShown("Weapons", Goods.Weapons.Select(weapon =>
         new SceneObject(weapon.Name).With(new Visual([new VisualPart(WeaponMount, weapon.Model)]))));
 
-    /// <summary>One hidden child for each item, in the catalogue's order.</summary>
-    public SceneObject NewItems() => new SceneObject("Items").WithChildren(Goods.Items.Select(NewItem));
-
     private static SceneObject FirstShown(string name, IEnumerable<SceneObject> choices)
     {
         var holder = new SceneObject(name).WithChildren(choices);
         holder.ShowOnlyChild(0);
         return holder;
-    }
-
-    private SceneObject NewItem(ItemGood item)
-    {
-        var worn = new SceneObject(item.Name) { Active = false };
-        worn.Add(new PCItemInfo { pcItemID = item.Id, pcItemType = PCItemType.includeItem });
-        if (item.Slot != ItemSlot.Nothing)
-        {
-            var joint = item.Slot is ItemSlot.Back or ItemSlot.Waist ? Joint.Chest : Joint.Skull;
-            worn.Add(new Visual([new VisualPart(this[joint], item.Model)]));
-        }
-
-        if (item.Slot is ItemSlot.Hat or ItemSlot.Back)
-        {
-            worn.Add(new Tuck(this[item.Slot == ItemSlot.Hat ? Joint.Crest : Joint.Back]));
-        }
-
-        return worn;
-    }
-
-    /// <summary>Shrinks a character's own ears or rucksack out of sight while an item takes their place.</summary>
-    private sealed class Tuck(SceneObject joint) : Component
-    {
-        private const float TuckedScale = 0.05f;
-
-        protected override void OnEnable() => joint.LocalScale = new Vector3(TuckedScale);
-
-        protected override void OnDisable() => joint.LocalScale = Vector3.One;
     }
 }

@@ -25,6 +25,9 @@ public sealed class PlayerInfo : Contestant
     /// <summary>The animator's flag that is set while the hit button is held.</summary>
     public const string HitFlag = "HitNew";
 
+    /// <summary>Set by a press and cleared by the swing that answers it, so that not even a tap within one frame is lost.</summary>
+    public const string HitOwedFlag = "HitOwed";
+
     public required ThirdPersonController thirdPersonController { get; init; }
 
     public required FollowCamera thirdPersonCamera { get; init; }
@@ -105,6 +108,7 @@ public sealed class PlayerInfo : Contestant
         GamePlayManager.instance?.PlayClickSound(0);
         SetSwing(hit);
         animator.SetFlag(HitFlag, hit);
+        animator.SetFlag(HitOwedFlag, hit || animator.GetFlag(HitOwedFlag));
     }
 
     public override void SwingWeapon() => SetSwing(true);

@@ -17,7 +17,8 @@ public static class Gaits
     /// <summary>How far a ragdoll still is from standing, from 1 down to 0.</summary>
     public const string Rising = nameof(Rising);
 
-    private const float FullSpeed = 7.5f;
+    public const float FullSpeed = 7.5f;
+
     private const float LeastRunningSpeed = 0.5f;
     private const float TumbleSeconds = 5;
 
@@ -72,7 +73,8 @@ public static class Gaits
         body.Wrist(0, 36);
         body[Joint.Tail].Turn = new(0, 24 * Wave(phase * 3), 0);
 
-        static float Glance(float t) => Keys(t, (0.15f, 0), (0.24f, 20), (0.4f, 20), (0.5f, 0), (0.66f, 0), (0.74f, -16), (0.86f, -16), (0.95f, 0));
+        static float Glance(float t) =>
+            Keys(t, (0.15f, 0), (0.24f, 20), (0.4f, 20), (0.5f, 0), (0.66f, 0), (0.74f, -16), (0.86f, -16), (0.95f, 0));
     }
 
     private static void PoseRun(float phase, Span<JointPose> joints, Animator animator)
@@ -161,7 +163,10 @@ public static class Gaits
         float flail = Wave(t * 5) * flying;
         float pitch = t < 0.8f ? -445 * Ease.OutQuad(t / 0.8f) : Keys(t, (2, -85), (2.5f, -10), (4.25f, -10), (4.55f, 32), (5, 0));
         body[Joint.Hips].Turn.X = Unwound(pitch);
-        body[Joint.Hips].Shift.Y = Keys(t, (0, 0), (0.35f, 0.25f), (0.8f, -0.4f), (0.95f, -0.26f), (1.1f, -0.4f), (2, -0.4f), (2.5f, -0.46f), (4.25f, -0.46f), (4.55f, -0.17f), (4.9f, 0));
+        body[Joint.Hips].Shift.Y = Keys(
+            t,
+            (0, 0), (0.35f, 0.25f), (0.8f, -0.4f), (0.95f, -0.26f), (1.1f, -0.4f), (2, -0.4f), (2.5f, -0.46f),
+            (4.25f, -0.46f), (4.55f, -0.17f), (4.9f, 0));
         body[Joint.Chest].Turn = new(14 * sitting, 0, 7 * sitting * Wave(t * 1.1f));
         body[Joint.Neck].Turn = new((14 * down) + (12 * sitting * (Wave((t * 1.1f) + 0.25f) - 1)), 0, 14 * sitting * Wave(t * 1.1f));
         foreach (int side in Stance.Sides)

@@ -40,7 +40,8 @@ public static class Swings
     public static Motion? OfAvatar(Animator animator, Motion? current, float phase)
     {
         animator.SetNumber(Blow, 0);
-        return animator.GetFlag(PlayerInfo.HitFlag) || (current is not null && phase <= SnapRest) ? Snap : null;
+        bool isWanted = animator.GetFlag(PlayerInfo.HitFlag) || animator.GetFlag(PlayerInfo.HitOwedFlag);
+        return isWanted || (current is not null && phase <= SnapRest) ? Snap : null;
     }
 
     public static Motion? OfBot(Animator animator, Motion? current, float phase) =>

@@ -1,0 +1,138 @@
+using Zonkles.Content;
+using Zonkles.Content.Catalog;
+using Zonkles.Content.Models.Figures;
+using Zonkles.Content.Templates.Figures;
+using Zonkles.Core;
+using Zonkles.Engine.Graphics;
+using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Scenes;
+using Zonkles.Game.Gameplay.Avatar;
+using Zonkles.Game.Gameplay.Bots;
+using Zonkles.Game.Gameplay.Controller;
+using Zonkles.Playtest.Headless;
+
+namespace Zonkles.Tests.Content;
+
+public sealed class FigureTests
+{
+    private static PlayerInfo Avatar => GamePlayManager.instance!.playerInfo;
+
+    [Fact]
+    public void TheCatalogueHasWhatSavedGamesCountOnAndEveryFigureKeepsToItsTriangles()
+    {
+        Assert.Equal((6, 30, 4), (Goods.Characters.Count, Goods.Weapons.Count, Goods.Packs.Count));
+        Assert.Equal(Enumerable.Range(0, 24), Goods.ItemsById.Select(item => item.Id));
+        Assert.Equal(0, Goods.Items[Goods.PlainItemPosition].Id);
+        Assert.All(Goods.Characters.Select(character => character.Figure).Concat(Rival.All.Select(rival => rival.Figure)), figure =>
+        {
+            Assert.InRange(figure.Whole.AtLevel(1).TriangleCount, 1, 5000);
+            Assert.InRange(figure.Whole.AtLevel(2).TriangleCount, 1, 1900);
+        });
+    }
+
+    [Theory]
+    [InlineData(0.9f, 0, 60, 0)]
+    [InlineData(2.4f, 0, 60, 1)]
+    [InlineData(1.5f, 55, 240, 1)]
+    [InlineData(1.5f, -55, 15, 0)]
+    [InlineData(2f, 20, 60, 30)]
+    public void APressHoweverShortKnocksOverABotInFront(float distance, float bearing, float framesPerSecond, int framesHeld)
+    {
+        var (game, bot) = FaceBot(distance, bearing);
+        game.FrameSeconds = 1 / framesPerSecond;
+
+        game.Hold(Key.F);
+        game.RunFrames(framesHeld);
+        game.Release(Key.F);
+        game.Run(0.3f);
+        Assert.True(bot.fell);
+
+        game.Run(0.5f);
+        Assert.False(Avatar.weaponTrigger.weaponSwing);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABotWindsUpLongEnoughToRunFromAndHitsWhoeverStays(bool runs)
+    {
+        var (game, bot) = FaceBot(distance: 3, bearing: 0);
+        bot.Enabled = true;
+        game.RunUntil(() => bot.animator.GetFlag(EnemyInfo.AttackFlag));
+
+        game.Run(0.3f);
+        Assert.False(Avatar.Ragdoll.IsLimp);
+        if (runs)
+        {
+            game.Hold(Key.S);
+        }
+
+        game.Run(0.7f);
+        Assert.Equal(!runs, Avatar.Ragdoll.IsLimp);
+    }
+
+    [Fact]
+    public void AnAvatarThatIsDownHitsNobody()
+    {
+        var (game, bot) = FaceBot(distance: 1.2f, bearing: 0);
+        Avatar.Ragdoll.Activate();
+        game.RunFrames();
+
+        game.Hold(Key.F);
+        game.Run(0.5f);
+        Assert.False(bot.fell);
+    }
+
+    [Fact]
+    public void FirstPersonShowsNothingOfTheAvatarButItsWeaponAndThirdPersonBringsItAllBack()
+    {
+        var game = new Driver(GameContent.All);
+        var hat = Goods.Items.First(item => item.Slot == ItemSlot.Hat);
+        Data.CurrentPCItem = hat.Id;
+        game.LoadScene(StaticVariables.GamePlayScene);
+        game.Run(1);
+        var before = Shown();
+        Assert.Contains(hat.Name, before);
+
+        game.Press(Key.V);
+        game.Run(1);
+        Assert.Equal([Goods.Weapons[0].Name], Shown());
+
+        game.Press(Key.V);
+        game.Run(1);
+        Assert.Equal(before, Shown());
+
+        static List<string> Shown() => [.. Avatar.Owner.FindInTree<Visual>().Where(each => each.IsRunning).Select(each => each.Owner.Name)];
+    }
+
+    [Fact]
+    public void AHatTakesThePlaceOfACrestOnlyWhileItIsWorn()
+    {
+        _ = new Driver();
+        var figure = new MenuFigure();
+        var crest = Stage.Spawn(figure.Root).Tree().Single(each => each.Name == nameof(Joint.Crest));
+        var hat = figure.Properties[0].AllPCItems.First(item => Goods.ItemsById[item.pcItemID].Slot == ItemSlot.Hat).Owner;
+
+        hat.Active = true;
+        Assert.True(crest.LocalScale.Y < 0.1f);
+        hat.Active = false;
+        Assert.Equal(Vector3.One, crest.LocalScale);
+    }
+
+    /// <summary>Stands a bot near the avatar, so many degrees off its heading. No bot has a mind of its own.</summary>
+    private static (Driver Game, EnemyInfo Bot) FaceBot(float distance, float bearing)
+    {
+        var game = Driver.StartGame(StaticVariables.GamePlayScene);
+        var bots = Stage.Roots.SelectMany(root => root.FindInTree<EnemyInfo>()).ToList();
+        foreach (var bot in bots)
+        {
+            bot.Enabled = false;
+            bot.agent.ResetPath();
+        }
+
+        game.Run(0.2f);
+        bots[0].agent.Warp(Avatar.Owner.Position + (Vector3.Transform(Avatar.Owner.Forward, Rotations.Yaw(bearing)) * distance));
+        game.RunFrames(2);
+        return (game, bots[0]);
+    }
+}
