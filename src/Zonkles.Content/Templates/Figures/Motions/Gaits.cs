@@ -22,21 +22,24 @@ public static class Gaits
     private const float LeastRunningSpeed = 0.5f;
     private const float TumbleSeconds = 5;
 
-    public static readonly Motion Idle = new("idle", 4.8f, PoseIdle) { FadeInSeconds = 0.22f };
+    private static readonly Motion Idle = new("stand", 4.8f, PoseIdle) { FadeInSeconds = 0.22f };
 
-    public static readonly Motion Run = new("run", 0.42f, PoseRun)
+    /// <summary>Stands like <see cref="Idle"/>, and holds the weapon out with its best side to the front.</summary>
+    public static readonly Motion ShowOff = Idle with { Name = "idle", Pose = PoseShowOff };
+
+    private static readonly Motion Run = new("run", 0.42f, PoseRun)
     {
         FadeInSeconds = 0.1f,
         Pace = animator => Math.Clamp(animator.GetNumber(Speed) / FullSpeed, 0.55f, 1.7f),
         Events = [new(0.01f, Step), new(0.51f, Step)],
     };
 
-    public static readonly Motion Leap = new("leap", 0.6f, PoseLeap) { FadeInSeconds = 0.08f };
+    private static readonly Motion Leap = new("leap", 0.6f, PoseLeap) { FadeInSeconds = 0.08f };
 
-    public static readonly Motion Land = new("land", 0.24f, PoseLand) { Loops = false, FadeInSeconds = 0.04f };
+    private static readonly Motion Land = new("land", 0.24f, PoseLand) { Loops = false, FadeInSeconds = 0.04f };
 
     /// <summary>Thrown by a trap: a somersault, a lie-down, a dizzy sit, and back on its feet just as the fall is over.</summary>
-    public static readonly Motion Tumble = new("tumble", TumbleSeconds, PoseTumble) { Loops = false, FadeInSeconds = 0.08f };
+    private static readonly Motion Tumble = new("tumble", TumbleSeconds, PoseTumble) { Loops = false, FadeInSeconds = 0.08f };
 
     /// <summary>The ragdoll blends into this, so the figure pulls its feet under itself and does not swing up like a plank.</summary>
     private static readonly Motion Rise = new("rise", 1, PoseRise) { FadeInSeconds = 0 };
@@ -70,11 +73,19 @@ public static class Gaits
         body[Joint.Neck].Turn = new(-2 + (2 * Wave((phase * 3) - 0.15f)), Glance(phase), 3 * Wave(phase));
         body.Arm(Stance.Left, 2, 20 + (3 * breath), 16);
         body.Arm(Stance.Right, 8, 24 + (2 * breath), 52 + (4 * breath), sweep: -14);
-        body.Wrist(0, 36);
+        body.Wrist(30, 30, twist: 45);
         body[Joint.Tail].Turn = new(0, 24 * Wave(phase * 3), 0);
 
         static float Glance(float t) =>
             Keys(t, (0.15f, 0), (0.24f, 20), (0.4f, 20), (0.5f, 0), (0.66f, 0), (0.74f, -16), (0.86f, -16), (0.95f, 0));
+    }
+
+    private static void PoseShowOff(float phase, Span<JointPose> joints, Animator animator)
+    {
+        PoseIdle(phase, joints, animator);
+        var body = new Stance(joints);
+        body.Arm(Stance.Right, 4, 40 + (2 * Wave(phase * 3)), 62, sweep: -22);
+        body.Wrist(58 + (4 * Wave((phase * 3) - 0.1f)), -14, twist: 88);
     }
 
     private static void PoseRun(float phase, Span<JointPose> joints, Animator animator)
@@ -96,7 +107,7 @@ public static class Gaits
         body[Joint.Neck].Turn = new((-11 * effort) + (3 * Wave(phase * 2)), -10 * stride, -3 * Wave(phase + 0.25f));
         body.Arm(Stance.Left, -58 * stride, 24, 65 - (20 * stride));
         body.Arm(Stance.Right, 22 * stride, 30, 60, sweep: -26);
-        body.Wrist(0, 46);
+        body.Wrist(34, 36, twist: 45);
         body[Joint.Tail].Turn = new(10 * Wave((phase * 2) - 0.2f), 26 * Wave(phase - 0.2f), 0);
     }
 

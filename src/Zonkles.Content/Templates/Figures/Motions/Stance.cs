@@ -54,6 +54,6 @@ internal readonly ref struct Stance(Span<JointPose> joints)
         this[Joint.Hips].Shift.Y -= share * Skeleton.HipHeight;
     }
 
-    /// <summary>Turns the weapon from square to the forearm towards in line with it, and leans it away from the body.</summary>
-    public void Wrist(float extend, float outward = 0) => this[Joint.Grip].Turn = new(extend, 0, outward);
+    /// <summary>Tips the weapon from square to the forearm towards in line with it, leans it outwards, then turns it in the fist.</summary>
+    public void Wrist(float extend, float outward = 0, float twist = 0) => this[Joint.Grip].Turn = new(extend, -twist, outward);
 }
