@@ -47,7 +47,8 @@ public sealed record ItemGood(int Id, string Name, int Price, int AdCount, ItemS
         Turn = Slot switch
         {
             ItemSlot.Back => new(-8, 165, 0),
-            ItemSlot.Hat or ItemSlot.Wreath or ItemSlot.Waist => new(24, -24, 0),
+            ItemSlot.Hat or ItemSlot.Waist => new(24, -24, 0),
+            ItemSlot.Wreath => new(52, 0, 0),
             ItemSlot.Face => new(6, -6, 8),
             _ => new(8, -16, 0),
         },

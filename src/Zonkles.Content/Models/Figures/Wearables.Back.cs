@@ -75,7 +75,7 @@ public static partial class Wearables
         for (int feather = 0; feather < 5; feather++)
         {
             var root = new Vector3(0.24f - (feather * 0.055f), 0.2f - (feather * 0.045f), 0);
-            s.Petal(root, 62 + (feather * 19), new(0.075f, 0.29f - (feather * 0.025f), 0.03f), new Paint(Ice, Snow, 0.3f));
+            s.Petal(root, 62 + (feather * 19), new(0.075f, 0.29f - (feather * 0.025f), 0.03f), new Paint(Lilac.Mix(Sky, 0.4f), Snow, 0.2f));
         }
 
         s.Petal(new(-0.02f, -0.04f, 0), 52, new(0.12f, 0.26f, 0.055f), Paint.Glowing(Snow, 0.3f));

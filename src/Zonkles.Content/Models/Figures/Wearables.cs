@@ -149,7 +149,7 @@ public static partial class Wearables
     public static readonly Model Halo = Hat(0.7f, 0, s =>
     {
         using var tipped = s.At(new(0, 0, 0.04f), new(-16, 0, 6));
-        s.Torus(Vector3.Zero, 0.29f, 0.048f, new Paint(Gold, Lemon, 0.9f));
+        s.Torus(Vector3.Zero, 0.29f, 0.048f, new Paint(Orange, Lemon, 0.8f));
         s.Around(3, _ => s.Star(new(0, 0.01f, 0.33f), 0.09f, 0.04f, Paint.Glowing(Snow)));
     });
 

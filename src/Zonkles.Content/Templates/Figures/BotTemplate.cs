@@ -14,7 +14,7 @@ namespace Zonkles.Content.Templates.Figures;
 /// <summary>Builds a bot.</summary>
 public static class BotTemplate
 {
-    private const float Reach = 0.72f;
+    private const float Reach = 0.9f;
     private const float WanderRadius = 18;
     private const float WanderSeconds = 6;
 

@@ -18,7 +18,8 @@ public sealed class MenuFigure
         Animator = rig.NewAnimator([.. Dances.All, Gaits.ShowOff], (_, current, _) => current ?? Gaits.ShowOff, Gaits.Eyelids);
         var (characters, items, trim) = (rig.NewCharacters(), rig.NewItems(Animator), rig.NewTrim(Goods.Characters[0].Figure));
         WeaponHolder = new SceneObject("Weapon Holder") { Active = false }.WithChildren(rig.NewWeapons());
-        Root = new SceneObject("Figure").WithChildren(rig.Hips, characters, trim, items, WeaponHolder).With(new BlobShadow(0.6f), Animator);
+        Root = new SceneObject("Figure").WithChildren(rig.Hips, characters, trim, items, WeaponHolder);
+        Root.With(new BlobShadow(0.6f), Animator, new Presenter(Animator, WeaponHolder));
         (Body, Models) = (trim.Get<Visual>(), characters.Children);
 
         // The characters take turns on one skeleton, so they share its weapons, items and effects too.

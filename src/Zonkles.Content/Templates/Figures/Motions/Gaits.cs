@@ -14,6 +14,9 @@ public static class Gaits
     public const string Airborne = nameof(Airborne);
     public const string Carrying = nameof(Carrying);
 
+    /// <summary>How far the menu's figure has raised its weapon, from 0 to 1.</summary>
+    public const string Holding = nameof(Holding);
+
     /// <summary>How far a ragdoll still is from standing, from 1 down to 0.</summary>
     public const string Rising = nameof(Rising);
 
@@ -84,7 +87,8 @@ public static class Gaits
     {
         PoseIdle(phase, joints, animator);
         var body = new Stance(joints);
-        body.Arm(Stance.Right, 4, 40 + (2 * Wave(phase * 3)), 62, sweep: -22);
+        float holding = animator.GetNumber(Holding);
+        body.Arm(Stance.Right, 2, 20 + (20 * holding) + (3 * Wave(phase * 3)), 16 + (48 * holding), sweep: -22 * holding);
         body.Wrist(58 + (4 * Wave((phase * 3) - 0.1f)), -14, twist: 88);
     }
 
