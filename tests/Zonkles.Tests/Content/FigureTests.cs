@@ -22,7 +22,7 @@ public sealed class FigureTests
     {
         Assert.Equal((6, 30, 4), (Goods.Characters.Count, Goods.Weapons.Count, Goods.Packs.Count));
         Assert.Equal(Enumerable.Range(0, 24), Goods.ItemsById.Select(item => item.Id));
-        Assert.Equal(0, Goods.Items[Goods.PlainItemPosition].Id);
+        Assert.Equal(0, Goods.Items[^1].Id);
         Assert.All(Goods.Characters.Select(character => character.Figure).Concat(Rival.All.Select(rival => rival.Figure)), figure =>
         {
             Assert.InRange(figure.Whole.AtLevel(1).TriangleCount, 1, 5000);

@@ -88,8 +88,8 @@ public static class Gaits
         PoseIdle(phase, joints, animator);
         var body = new Stance(joints);
         float holding = animator.GetNumber(Holding);
-        body.Arm(Stance.Right, 2, 20 + (20 * holding) + (3 * Wave(phase * 3)), 16 + (48 * holding), sweep: -22 * holding);
-        body.Wrist(58 + (4 * Wave((phase * 3) - 0.1f)), -14, twist: 88);
+        body.Arm(Stance.Right, 2, 20 + (14 * holding) + (3 * Wave(phase * 3)), 16 + (48 * holding), sweep: -10 * holding);
+        body.Wrist(48 + (3 * Wave((phase * 3) - 0.1f)), -14, twist: 100);
     }
 
     private static void PoseRun(float phase, Span<JointPose> joints, Animator animator)
