@@ -58,8 +58,17 @@ internal static class Anatomy
         static Vector2 At(float height) => new(Girth(height), height);
     }
 
-    private static void Arm(Sculptor s, Outfit outfit) =>
-        s.Capsule(Vector3.Zero, new(0, -Skeleton.ArmLength, 0), 0.095f, Paint.Shaded(outfit.Sleeves), 0.083f);
+    /// <summary>A sleeve or a trouser leg: round at its joint, and hemmed just past the next one.</summary>
+    private static void Hemmed(Sculptor s, float length, float radius, Rgba color)
+    {
+        using var scaled = s.At(Vector3.Zero, scale: radius);
+        float hem = -length / radius;
+        s.Lathe(
+            [new(0, hem - 0.3f), new(0.8f, hem - 0.3f), new(0.92f, hem - 0.1f), new(1, 0), new(0.87f, 0.5f), new(0.5f, 0.87f), new(0, 1)],
+            Paint.Shaded(color));
+    }
+
+    private static void Arm(Sculptor s, Outfit outfit) => Hemmed(s, Skeleton.ArmLength, 0.097f, outfit.Sleeves);
 
     private static void Forearm(Sculptor s, Outfit outfit)
     {
@@ -68,8 +77,7 @@ internal static class Anatomy
         s.Ball(new(0, -0.19f, 0.09f), 0.045f, outfit.Hands);
     }
 
-    private static void Thigh(Sculptor s, Outfit outfit) =>
-        s.Capsule(Vector3.Zero, new(0, 0.02f - Skeleton.ThighLength, 0), 0.12f, Paint.Shaded(outfit.Trousers), 0.105f);
+    private static void Thigh(Sculptor s, Outfit outfit) => Hemmed(s, Skeleton.ThighLength, 0.122f, outfit.Trousers);
 
     private static void Shin(Sculptor s, Outfit outfit)
     {
