@@ -70,7 +70,7 @@ public static class PrizeWheel
             .WithChildren(Trimmings.Mat(MatRadius, Palette.Berry), Trimmings.Emitter(Trimmings.Twinkles(Palette.Pink, 1.2f)));
         return new SceneObject("Prize wheel")
             .With(new Visual(Stand) { CastsShadow = true }, Trimmings.Solid(Footprint))
-            .WithChildren(wheel, arrow, zone, confetti, Trimmings.Caption("LUCKY SPIN", 0.8f, Palette.Lemon, 70).At(0, 6.2f, 0));
+            .WithChildren(wheel, arrow, zone, confetti, Trimmings.Caption("LUCKY SPIN", 0.8f, Palette.Lemon, 70).At(0, 6.6f, 0));
     }
 
     private static SceneObject Section(int section, SceneObject confetti) => new SceneObject($"Section {section}")
