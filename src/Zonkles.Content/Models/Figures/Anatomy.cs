@@ -63,9 +63,10 @@ internal static class Anatomy
     {
         using var scaled = s.At(Vector3.Zero, scale: radius);
         float hem = -length / radius;
-        s.Lathe(
-            [new(0, hem - 0.3f), new(0.8f, hem - 0.3f), new(0.92f, hem - 0.1f), new(1, 0), new(0.87f, 0.5f), new(0.5f, 0.87f), new(0, 1)],
-            Paint.Shaded(color));
+        Vector2[] profile = s.Tolerance < 0.12f
+            ? [new(0, hem - 0.3f), new(0.8f, hem - 0.3f), new(0.92f, hem - 0.1f), new(1, 0), new(0.87f, 0.5f), new(0.5f, 0.87f), new(0, 1)]
+            : [new(0, hem - 0.3f), new(0.9f, hem - 0.3f), new(1, 0.1f), new(0.65f, 0.75f), new(0, 1)];
+        s.Lathe(profile, Paint.Shaded(color));
     }
 
     private static void Arm(Sculptor s, Outfit outfit) => Hemmed(s, Skeleton.ArmLength, 0.097f, outfit.Sleeves);
