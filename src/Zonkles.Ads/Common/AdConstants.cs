@@ -9,7 +9,8 @@ public static class AdConstants
 {
     internal const int DefaultAdDelay = 10;
 
-    private const string AdsKey = "ADS_KEY";
+    public const string AdsKey = "ADS_KEY";
+
     private const string RateKey = "RATE_KEY";
     private const string SessionKey = "GameSession";
 

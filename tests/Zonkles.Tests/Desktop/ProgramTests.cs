@@ -72,7 +72,7 @@ public sealed class ProgramTests : IDisposable
     {
         using var screen = new VirtualScreen();
         screen.StartWindowManager();
-        data.WriteSave(new() { Floats = { [Countdown] = 1000 } });
+        data.WriteSaveWithoutAds(new() { Floats = { [Countdown] = 1000 } });
         using var game = new GameProcess(screen, data, "--scene", StaticVariables.GamePlayScene);
         game.WaitUntil(() => data.Saved.Floats[Countdown] < 1000);
         string window = screen.Window;

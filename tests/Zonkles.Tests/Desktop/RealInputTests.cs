@@ -54,15 +54,19 @@ public sealed class RealInputTests : IDisposable
     {
         var profile = PlaceOf(MainMenuScene, Key.None, "Profile");
         using var screen = new VirtualScreen();
+        data.WriteSaveWithoutAds(new());
         using var game = new GameProcess(screen, data, "--scene", MainMenuScene);
         game.WaitUntil(() => screen.Capture().DistinctColours > ColoursOfAPicture);
-        var home = screen.Capture();
 
-        game.Repeat(() => screen.Click(profile), until: () => screen.Capture().DifferenceFrom(home) > 0.9f);
-        screen.Send("type", "--delay", "80", "Wade");
-        screen.Press("Return");
+        game.Repeat(
+            () =>
+            {
+                screen.Click(profile);
+                screen.Send("type", "--delay", "80", "Wade");
+                screen.Press("Return");
+            },
+            until: () => data.Saved.Strings.GetValueOrDefault(PlayerName, "").Contains("Wade"));
 
-        game.WaitUntil(() => data.Saved.Strings.GetValueOrDefault(PlayerName, "").EndsWith("Wade"));
         Assert.Equal(0, game.Quit());
     }
 

@@ -23,7 +23,7 @@ public sealed class KillTrial : IDisposable
     public KillTrial(int seed)
     {
         random = new Random(seed);
-        data.WriteSave(survivor);
+        data.WriteSaveWithoutAds(survivor);
     }
 
     /// <summary>Starts, plays and kills the game once, and gives back the seconds of play lost. Throws if more than that is lost.</summary>

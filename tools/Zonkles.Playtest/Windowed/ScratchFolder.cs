@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Zonkles.Ads.Common;
 using Zonkles.Desktop.Storage;
 using Zonkles.Engine.Storage;
 
@@ -39,6 +40,13 @@ public sealed class ScratchFolder : IDisposable
 
     public void WriteSave(PreferenceSet preferences) =>
         Write(DataFolder.PreferencesName, JsonSerializer.Serialize(preferences, JsonSerializerOptions.Web));
+
+    /// <summary>For a game that is left alone, which a full-screen ad would hold until somebody closed it.</summary>
+    public void WriteSaveWithoutAds(PreferenceSet preferences)
+    {
+        preferences.Ints[AdConstants.AdsKey] = 0;
+        WriteSave(preferences);
+    }
 
     public void Dispose() => Directory.Delete(FullPath, recursive: true);
 }

@@ -3,7 +3,7 @@ using Zonkles.Engine.Graphics;
 
 namespace Zonkles.Playtest.Windowed;
 
-/// <summary>A thinned-out copy of a screen: enough to tell what is drawn, and whether it changes.</summary>
+/// <summary>A thinned-out copy of a screen: enough to tell what is drawn.</summary>
 public sealed class Screenshot
 {
     private const int Stride = 4;
@@ -30,8 +30,4 @@ public sealed class Screenshot
     public int DistinctColours => pixels.Distinct().Count();
 
     public Rgba this[int x, int y] => Rgba.Hex((uint)pixels[(y / Stride * columns) + (x / Stride)]);
-
-    /// <summary>The fraction of the pixels that are not the same in another screenshot.</summary>
-    public float DifferenceFrom(Screenshot other) =>
-        pixels.Zip(other.pixels).Count(pair => pair.First != pair.Second) / (float)pixels.Length;
 }
