@@ -57,7 +57,11 @@ public static partial class Heroes
         s.Patch(2, 38, 28, new(0.16f, 0.085f, 0.065f), Auburn);
         s.Patch(38, 33, -35, new(0.14f, 0.08f, 0.06f), Auburn);
         s.Mirrored(() => s.Patch(70, 10, 0, new(0.06f, 0.13f, 0.05f), Auburn));
-        s.Locks(4, 42, -20, new(0.13f, 0.13f, 0.055f), Auburn.Darker(0.06f));
+        if (s.Tolerance < 0.01f)
+        {
+            s.Locks(4, 42, -20, new(0.13f, 0.13f, 0.055f), Auburn.Darker(0.06f));
+        }
+
         s.Locks(3, 38, 8, new(0.15f, 0.17f, 0.055f), Auburn);
     }
 
