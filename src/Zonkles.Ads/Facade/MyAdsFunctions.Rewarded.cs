@@ -30,7 +30,11 @@ public sealed partial class MyAdsFunctions
             return;
         }
 
-        if (!IsInternetAvailable())
+        if (IsPausingBetweenVideos())
+        {
+            Run(AskAfterThePause());
+        }
+        else if (!IsInternetAvailable())
         {
             Refuse(internetAvailability);
         }
@@ -63,6 +67,19 @@ public sealed partial class MyAdsFunctions
     }
 
     private static bool IsRewardedAdAvailable() => ReadyOrLoad(AdController.instance?.IsRewardedAdAvailable(), AdType.REWARDED);
+
+    private static bool IsPausingBetweenVideos() => AdController.instance is { IsPausingBetweenVideos: true };
+
+    // Many goods take several ads in a row, and asking a moment too soon must not cost the player a ten-second notice.
+    private IEnumerable<Wait> AskAfterThePause()
+    {
+        var asker = AdScene.Active;
+        yield return Wait.Until(() => !IsPausingBetweenVideos());
+        if (AdScene.Active == asker)
+        {
+            ShowRewardedAd();
+        }
+    }
 
     private void ShowRewarded()
     {

@@ -20,8 +20,11 @@ public sealed partial class AdController
     /// <summary>When the last rewarded video closed.</summary>
     public DateTimeOffset currentTime_Rewarded { get; private set; } = DateTimeOffset.MinValue;
 
-    public bool IsRewardedAdAvailable() =>
-        Service.IsRewardedReady && AdConstants.showRewardedAd && Clock.Date >= currentTime_Rewarded.AddSeconds(AdConstants.AdDelayReward);
+    /// <summary>The last video has only just closed. Setting the computer's clock back ends the pause rather than drawing it out.</summary>
+    internal bool IsPausingBetweenVideos =>
+        Clock.Date >= currentTime_Rewarded && Clock.Date < currentTime_Rewarded.AddSeconds(AdConstants.AdDelayReward);
+
+    public bool IsRewardedAdAvailable() => Service.IsRewardedReady && AdConstants.showRewardedAd && !IsPausingBetweenVideos;
 
     public bool IsRewardedAdReadyToLoad() => AdConstants.showRewardedAd && !isRewardedAdisbeingLoaded;
 

@@ -1,6 +1,7 @@
 using Zonkles.Ads.Common;
 using Zonkles.Ads.Mediation;
 using Zonkles.Ads.Network;
+using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 using Zonkles.Tests.Support;
 
@@ -86,9 +87,32 @@ public class RewardedTests
         rig.Facade.ShowRewardedAd();
         rig.Run(0.5f);
         Assert.Equal([false, false, true], rig.Scene.Answers);
-        Assert.False(rig.Controller.IsRewardedAdAvailable());
-        rig.Run(0.6f);
-        Assert.True(rig.Controller.IsRewardedAdAvailable());
+    }
+
+    [Theory]
+    [InlineData(1, false, 2)]
+    [InlineData(0, false, 2)]
+    [InlineData(1, true, 1)]
+    public void ARequestStraightAfterAVideoWaitsOutThePauseUnlessItsSceneIsLeft(float timeScale, bool leavesScene, int videos)
+    {
+        var rig = new AdsRig().Started();
+        Clock.Scale = timeScale;
+        rig.Facade.ShowRewardedAd();
+        rig.RunUntil(() => rig.Scene.Answers.Count > 0);
+        var answers = rig.Scene.Answers;
+        rig.Facade.ShowRewardedAd();
+        if (leavesScene)
+        {
+            Stage.LoadScene(Stage.SceneName);
+        }
+
+        rig.Run(0.8f);
+        Assert.Equal((false, true), (rig.Controller.IsRewardedAdAvailable(), rig.Facade.canShowRewarded));
+        Assert.Equal([true], answers);
+
+        rig.Run(0.5f);
+        Assert.Equal(Enumerable.Repeat("video", videos), rig.Ads.Shown);
+        Assert.Equal(Enumerable.Repeat(true, videos), answers);
     }
 
     private static void Request(AdsRig rig, Setup setup)

@@ -30,7 +30,7 @@ public partial class Driver
         return game;
     }
 
-    /// <summary>Waits for a full-screen ad, watches it to its end and closes it. The next rewarded ad is ready a second later.</summary>
+    /// <summary>Waits for a full-screen ad, watches it to its end and closes it. The next may be asked for at once.</summary>
     public void WatchAd(float withinSeconds = 10)
     {
         RunUntil(() => IsAdOnScreen, withinSeconds);

@@ -17,15 +17,15 @@ public sealed class MenuRewardTests() : MenuTest(withAds: true)
         rewardedAdRewardType kind, int ads, string labelBeforeTheLast)
     {
         var (button, isGranted) = Find(kind);
-        Ask(button);
+        Player.Click(button);
         Player.SkipAd();
         for (int watched = 0; watched < ads - 1; watched++)
         {
-            Ask(button);
+            Player.Click(button);
             Player.WatchAd();
         }
 
-        Ask(button);
+        Player.Click(button);
         Assert.Equal((false, labelBeforeTheLast), (isGranted(), Caption(button)));
         Player.WatchAd();
         Player.Run(0.2f);
@@ -41,7 +41,7 @@ public sealed class MenuRewardTests() : MenuTest(withAds: true)
         var button = Menu.storeInAppBtns[1][PackCard.WatchAd];
         for (int ad = 0; ad < 4; ad++)
         {
-            Ask(button);
+            Player.Click(button);
             Player.WatchAd();
         }
 
@@ -66,19 +66,13 @@ public sealed class MenuRewardTests() : MenuTest(withAds: true)
     {
         GoOnTo(Menu.pcPanel);
         Player.Click("Item1");
-        Ask(Menu.pcWatchAdButton);
+        Player.Click(Menu.pcWatchAdButton);
         Menu.OnSelectPcItemButton(2);
         Player.WatchAd();
         Player.Run(0.2f);
 
         Assert.Equal([1, 0], Data.unlockPlayerCustomizationItem[1..3]);
         Assert.False(Menu.pcPlayButton.Active);
-    }
-
-    private void Ask(SceneObject button)
-    {
-        Player.Run(2);
-        Player.Click(button);
     }
 
     private (SceneObject Button, Func<bool> IsGranted) Find(rewardedAdRewardType kind)

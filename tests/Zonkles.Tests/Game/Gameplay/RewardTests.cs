@@ -14,8 +14,6 @@ namespace Zonkles.Tests.Game.Gameplay;
 /// <summary>Rewarded ads in play, from the real button or zone through the real facade and the ad's own screen.</summary>
 public sealed class RewardTests
 {
-    private const float SecondsUntilNextAd = 1.1f;
-
     private static readonly Dictionary<string, (Action<Play> Ask, Func<Play, bool> IsGranted)> Rewards = new()
     {
         ["coins"] = (play => play.Click("FreeCoins"), play => play.Coins == 5000 + Goods.Packs[0].Coins),
@@ -147,7 +145,7 @@ public sealed class RewardTests
             play.SkipAd();
         }
 
-        play.Run(SecondsUntilNextAd);
+        play.RunFrames();
         Assert.False(play.Game.showRewardedAd_Btn_Clicked);
     }
 
