@@ -6,6 +6,30 @@ public sealed class PelkSessionAnalyticsManager : Component
     private const float StartDelay = 0.5f;
     private const string SessionEvent = "SESSION";
 
+    public delegate void on1minute();
+
+    public delegate void on2minute();
+
+    public delegate void on3minute();
+
+    public delegate void on4minute();
+
+    public delegate void on5minute();
+
+    public delegate void on10minute();
+
+    public delegate void on15minute();
+
+    public delegate void on20minute();
+
+    public delegate void on25minute();
+
+    public delegate void on30minute();
+
+    public delegate void on35minute();
+
+    public delegate void on40minute();
+
     /// <summary>The names are the names of the events.</summary>
     public enum SessionThreshold
     {
@@ -25,29 +49,29 @@ public sealed class PelkSessionAnalyticsManager : Component
 
     public static PelkSessionAnalyticsManager? Instance { get => field.Alive(); private set; }
 
-    public static StaticEvent<Action> on1minuteMethod { get; } = new();
+    public static StaticEvent<on1minute> on1minuteMethod { get; } = new();
 
-    public static StaticEvent<Action> on2minuteMethod { get; } = new();
+    public static StaticEvent<on2minute> on2minuteMethod { get; } = new();
 
-    public static StaticEvent<Action> on3minuteMethod { get; } = new();
+    public static StaticEvent<on3minute> on3minuteMethod { get; } = new();
 
-    public static StaticEvent<Action> on4minuteMethod { get; } = new();
+    public static StaticEvent<on4minute> on4minuteMethod { get; } = new();
 
-    public static StaticEvent<Action> on5minuteMethod { get; } = new();
+    public static StaticEvent<on5minute> on5minuteMethod { get; } = new();
 
-    public static StaticEvent<Action> on10minuteMethod { get; } = new();
+    public static StaticEvent<on10minute> on10minuteMethod { get; } = new();
 
-    public static StaticEvent<Action> on15minuteMethod { get; } = new();
+    public static StaticEvent<on15minute> on15minuteMethod { get; } = new();
 
-    public static StaticEvent<Action> on20minuteMethod { get; } = new();
+    public static StaticEvent<on20minute> on20minuteMethod { get; } = new();
 
-    public static StaticEvent<Action> on25minuteMethod { get; } = new();
+    public static StaticEvent<on25minute> on25minuteMethod { get; } = new();
 
-    public static StaticEvent<Action> on30minuteMethod { get; } = new();
+    public static StaticEvent<on30minute> on30minuteMethod { get; } = new();
 
-    public static StaticEvent<Action> on35minuteMethod { get; } = new();
+    public static StaticEvent<on35minute> on35minuteMethod { get; } = new();
 
-    public static StaticEvent<Action> on40minuteMethod { get; } = new();
+    public static StaticEvent<on40minute> on40minuteMethod { get; } = new();
 
     public bool for1minutes { get; init; }
 
@@ -76,20 +100,20 @@ public sealed class PelkSessionAnalyticsManager : Component
     /// <summary>The last threshold that was reported.</summary>
     public int currentMinutes { get; private set; }
 
-    private (SessionThreshold Name, int Minutes, bool IsOn, StaticEvent<Action> Reached)[] Thresholds =>
+    private (SessionThreshold Name, int Minutes, bool IsOn, Action Announce)[] Thresholds =>
     [
-        (SessionThreshold.Session_1_Minutes, 1, for1minutes, on1minuteMethod),
-        (SessionThreshold.Session_2_Minutes, 2, for2minutes, on2minuteMethod),
-        (SessionThreshold.Session_3_Minutes, 3, for3minutes, on3minuteMethod),
-        (SessionThreshold.Session_4_Minutes, 4, for4minutes, on4minuteMethod),
-        (SessionThreshold.Session_5_Minutes, 5, for5minutes, on5minuteMethod),
-        (SessionThreshold.Session_10_Minutes, 10, for10minutes, on10minuteMethod),
-        (SessionThreshold.Session_15_Minutes, 15, for15minutes, on15minuteMethod),
-        (SessionThreshold.Session_20_Minutes, 20, for20minutes, on20minuteMethod),
-        (SessionThreshold.Session_25_Minutes, 25, for25minutes, on25minuteMethod),
-        (SessionThreshold.Session_30_Minutes, 30, for30minutes, on30minuteMethod),
-        (SessionThreshold.Session_35_Minutes, 35, for35minutes, on35minuteMethod),
-        (SessionThreshold.Session_40_Minutes, 40, for40minutes, on40minuteMethod),
+        (SessionThreshold.Session_1_Minutes, 1, for1minutes, () => on1minuteMethod.Handlers?.Invoke()),
+        (SessionThreshold.Session_2_Minutes, 2, for2minutes, () => on2minuteMethod.Handlers?.Invoke()),
+        (SessionThreshold.Session_3_Minutes, 3, for3minutes, () => on3minuteMethod.Handlers?.Invoke()),
+        (SessionThreshold.Session_4_Minutes, 4, for4minutes, () => on4minuteMethod.Handlers?.Invoke()),
+        (SessionThreshold.Session_5_Minutes, 5, for5minutes, () => on5minuteMethod.Handlers?.Invoke()),
+        (SessionThreshold.Session_10_Minutes, 10, for10minutes, () => on10minuteMethod.Handlers?.Invoke()),
+        (SessionThreshold.Session_15_Minutes, 15, for15minutes, () => on15minuteMethod.Handlers?.Invoke()),
+        (SessionThreshold.Session_20_Minutes, 20, for20minutes, () => on20minuteMethod.Handlers?.Invoke()),
+        (SessionThreshold.Session_25_Minutes, 25, for25minutes, () => on25minuteMethod.Handlers?.Invoke()),
+        (SessionThreshold.Session_30_Minutes, 30, for30minutes, () => on30minuteMethod.Handlers?.Invoke()),
+        (SessionThreshold.Session_35_Minutes, 35, for35minutes, () => on35minuteMethod.Handlers?.Invoke()),
+        (SessionThreshold.Session_40_Minutes, 40, for40minutes, () => on40minuteMethod.Handlers?.Invoke()),
     ];
 
     protected override void OnCreate() => Instance = this;
@@ -118,7 +142,7 @@ public sealed class PelkSessionAnalyticsManager : Component
 
         // Second by second, so that hours spent minimised count as one second and do not set off every threshold at once.
         int second = 0;
-        foreach (var (name, minutes, isOn, reached) in Thresholds)
+        foreach (var (name, minutes, isOn, announce) in Thresholds)
         {
             for (; second <= minutes * 60; second++)
             {
@@ -129,7 +153,7 @@ public sealed class PelkSessionAnalyticsManager : Component
             {
                 SendAnalytics($"{name}");
                 currentMinutes = minutes;
-                reached.Handlers?.Invoke();
+                announce();
             }
         }
     }

@@ -8,6 +8,7 @@ namespace Zonkles.Ads.AppOpen;
 internal sealed class AppOpenSet(int index, AdType kind, string suffix, Func<string>[] tiers)
 {
     private static readonly TimeSpan ShelfLife = TimeSpan.FromHours(4);
+    private static readonly string[] LoadLines = ["11111", "22222", "33333"];
 
     private DateTimeOffset loadTime;
     private bool isShowingAd;
@@ -22,7 +23,7 @@ internal sealed class AppOpenSet(int index, AdType kind, string suffix, Func<str
 
     public void Load()
     {
-        Log.Info(new string((char)('1' + index), 5));
+        Log.Info(LoadLines[index]);
         string unit = tiers[tierIndex - 1]();
         AdServices.Current.Network.LoadAppOpen(unit, (ad, error) => OnLoadAnswered(unit, ad, error));
     }
@@ -45,6 +46,10 @@ internal sealed class AppOpenSet(int index, AdType kind, string suffix, Func<str
         }
     }
 
+    private static void HandleAdDidRecordImpression()
+    {
+    }
+
     private void Show(INetworkAd ad)
     {
         isSentToScreen = true;
@@ -53,6 +58,7 @@ internal sealed class AppOpenSet(int index, AdType kind, string suffix, Func<str
             Closed = HandleAdDidDismissFullScreenContent,
             ShowFailed = HandleAdFailedToPresentFullScreenContent,
             Opened = HandleAdDidPresentFullScreenContent,
+            Impression = HandleAdDidRecordImpression,
             Paid = HandlePaidEvent,
         });
         PelkAnalysisManager.Instance?.AdAnalysis(kind);
@@ -69,10 +75,14 @@ internal sealed class AppOpenSet(int index, AdType kind, string suffix, Func<str
         }
 
         Log.Info($"Failed to load AOA{suffix.Replace('_', ' ')} tier {tierIndex} - id: {unit}. Reason: {error}");
-        tierIndex = (tierIndex % tiers.Length) + 1;
-        if (tierIndex > 1)
+        if (tierIndex < tiers.Length)
         {
+            tierIndex++;
             Load();
+        }
+        else
+        {
+            tierIndex = 1;
         }
     }
 

@@ -22,6 +22,8 @@ public sealed class GoogleAppTracking : Component
 
     public bool shouldSkipOnFirstSession { get; init; }
 
+    public bool isInitialized { get; init; }
+
     public PretendedRegion debugGeography { get; init; }
 
     public bool tagForUnderAgeOfConsent { get; init; }

@@ -48,9 +48,18 @@ public sealed partial class MyAdsFunctions : IStepUpdate
         }
     }
 
-    public void ShowInterstitialAd_Admob() => _ = nextAdmobAdNum == 1
-        ? TryBreakWithFirstUnit() || TryBreakWithSecondUnit()
-        : TryBreakWithSecondUnit() || TryBreakWithFirstUnit();
+    /// <summary>The network's two interstitials take turns, and either stands in when the other is not ready.</summary>
+    public void ShowInterstitialAd_Admob()
+    {
+        if (nextAdmobAdNum == 1 && !TryBreakWithFirstUnit())
+        {
+            TryBreakWithSecondUnit();
+        }
+        else if (nextAdmobAdNum == 2 && !TryBreakWithSecondUnit())
+        {
+            TryBreakWithFirstUnit();
+        }
+    }
 
     public void ResetAdTimer(bool timeStart, bool giveReward)
     {

@@ -30,9 +30,13 @@ public sealed partial class AdmobAdController : Component
 
     public BannerPosition mrec_banner_Position { get => rectangle.Position; set => rectangle.Position = value; }
 
-    public bool IsBannerAdBeingRequested { get => banner.IsBeingRequested; set => banner.IsBeingRequested = value; }
+    public bool IsBannerAdBeingRequested { get => banner.isBannerAdBeingRequested; set => banner.isBannerAdBeingRequested = value; }
 
-    public bool IsBannerAdBeingRequested_2nd { get => secondBanner.IsBeingRequested; set => secondBanner.IsBeingRequested = value; }
+    public bool IsBannerAdBeingRequested_2nd
+    {
+        get => secondBanner.isBannerAdBeingRequested;
+        set => secondBanner.isBannerAdBeingRequested = value;
+    }
 
     public bool showBannerOnInilization { get; set; }
 
@@ -68,11 +72,11 @@ public sealed partial class AdmobAdController : Component
 
     public void DestroyAdmobNativeAd() => rectangle.Destroy();
 
-    public bool IsAdmobBannerAvailable() => banner.View is not null;
+    public bool IsAdmobBannerAvailable() => banner.bannerView is not null;
 
-    public bool IsAdmobBannerAvailable_2nd() => secondBanner.View is not null;
+    public bool IsAdmobBannerAvailable_2nd() => secondBanner.bannerView is not null;
 
-    public bool IsAdmobNativeBannerAvailable() => rectangle.View is not null;
+    public bool IsAdmobNativeBannerAvailable() => rectangle.bannerView is not null;
 
     public void RequestBannerAd() => banner.Request();
 

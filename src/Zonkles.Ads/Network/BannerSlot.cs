@@ -35,21 +35,23 @@ internal sealed class BannerSlot(BannerSlot.Traits traits)
 
     public BannerPosition Position { get; set; }
 
-    public bool IsBeingRequested { get; set; }
+    public bool isBannerAdBeingRequested { get; set; }
 
-    public IBannerAd? View { get; private set; }
+    public IBannerAd? bannerView { get; private set; }
 
     private bool IsRectangle => traits.Kind == BannerAdTypes.MREC_ADMOB;
 
+    private BannerSize Banner_adSize => IsRectangle ? BannerSize.Rectangle : IsAdaptive ? BannerSize.Adaptive : BannerSize.Standard;
+
     public void Show()
     {
-        if (View is null)
+        if (bannerView is null)
         {
             Request();
         }
         else
         {
-            View.Show();
+            bannerView.Show();
         }
     }
 
@@ -65,40 +67,39 @@ internal sealed class BannerSlot(BannerSlot.Traits traits)
 
     public void Destroy()
     {
-        View?.Destroy();
-        View = null;
+        bannerView?.Destroy();
+        bannerView = null;
 
         // A destroyed view never answers its load, so nothing else would clear the flag.
-        IsBeingRequested = false;
+        isBannerAdBeingRequested = false;
     }
 
     public void Request()
     {
         string unit = traits.Unit();
-        if (unit.Length == 0 || IsBeingRequested || (IsRectangle && !AdConstants.showNativeBannerAd))
+        if (unit.Length == 0 || isBannerAdBeingRequested || (IsRectangle && !AdConstants.showNativeBannerAd))
         {
             return;
         }
 
-        if (View is not null && !IsRectangle)
+        if (bannerView is not null && !IsRectangle)
         {
             Log.Info("------ADMOB BANNER AD LOADED -------");
-            View.Show();
+            bannerView.Show();
             return;
         }
 
         Write(traits.Requesting);
         Destroy();
-        var size = IsRectangle ? BannerSize.Rectangle : IsAdaptive ? BannerSize.Adaptive : BannerSize.Standard;
-        View = AdServices.Current.Network.CreateBanner(new BannerOrder(unit, size, Position), new AdListener
+        bannerView = AdServices.Current.Network.CreateBanner(new BannerOrder(unit, Banner_adSize, Position), new AdListener
         {
             Loaded = Callback_BannerAdLoaded,
             LoadFailed = Callback_BannerAdLoadFailed,
             Opened = Callback_BannerAdShowing,
             Paid = Callback_BannerAdPaidEvent,
         });
-        IsBeingRequested = true;
-        View.Load();
+        isBannerAdBeingRequested = true;
+        bannerView.Load();
     }
 
     private static void Write(string text) => Log.Info($"------ {text} -------");
@@ -107,7 +108,7 @@ internal sealed class BannerSlot(BannerSlot.Traits traits)
     {
         PelkAnalysisManager.Instance?.AdAnalysis(traits.Kind);
         Write(traits.Loaded);
-        IsBeingRequested = false;
+        isBannerAdBeingRequested = false;
     }
 
     private void Callback_BannerAdLoadFailed(string error)
@@ -124,7 +125,7 @@ internal sealed class BannerSlot(BannerSlot.Traits traits)
         }
         else
         {
-            IsBeingRequested = false;
+            isBannerAdBeingRequested = false;
         }
 
         Write(traits.Opened);
@@ -132,9 +133,10 @@ internal sealed class BannerSlot(BannerSlot.Traits traits)
 
     private void Callback_BannerAdPaidEvent(PaidValue? adValue)
     {
-        if (adValue is not null && View is not null)
+        if (adValue is not null && bannerView is not null)
         {
-            PelkAnalysisManager.Instance?.PaidAdAnalytics($"{(IsAdaptive ? traits.AdaptiveKind : traits.Kind)}", View.Origin, adValue);
+            var kind = IsAdaptive ? traits.AdaptiveKind : traits.Kind;
+            PelkAnalysisManager.Instance?.PaidAdAnalytics($"{kind}", bannerView.Origin, adValue);
         }
     }
 

@@ -16,16 +16,16 @@ internal sealed class InterstitialUnit(AdmobAdController controller, Interstitia
 
     private const float ReloadAfterClose = 2;
 
-    private INetworkAd? held;
+    private INetworkAd? interstitialAdmobAd;
     private Routine? pendingRetry;
-    private bool isLoading;
-    private int retryAttempt;
+    private bool isLoadingAdmobInterstitialAd;
+    private int interstitialRetryAttempt;
 
     public bool UsesDelay { get; set; }
 
     public bool TriesStatic { get; set; }
 
-    public bool IsReady => held is { IsReady: true };
+    public bool IsReady => interstitialAdmobAd is { IsReady: true };
 
     public void Load()
     {
@@ -43,22 +43,22 @@ internal sealed class InterstitialUnit(AdmobAdController controller, Interstitia
             return;
         }
 
-        held?.Destroy();
-        held = null;
+        interstitialAdmobAd?.Destroy();
+        interstitialAdmobAd = null;
         Log.Info("Loading the admob interstitial ad.");
-        isLoading = true;
+        isLoadingAdmobInterstitialAd = true;
         AdServices.Current.Network.LoadInterstitial(unit, OnLoadAnswered);
     }
 
     public void Show(bool shouldUseAdDelayCheck)
     {
         bool isSubstitute = AdConstants.isShowingLPIntersititialReward;
-        if (isLoading)
+        if (isLoadingAdmobInterstitialAd)
         {
             Log.Info("Admob Intersititial already loading show call cancel");
             GiveUpSubstitute();
         }
-        else if (held is null)
+        else if (interstitialAdmobAd is null)
         {
             Log.Info("-------admob interstitial AD IS NOT READY YET ------- ");
             Load();
@@ -77,7 +77,7 @@ internal sealed class InterstitialUnit(AdmobAdController controller, Interstitia
             AdConstants.IsAdWasShowing = true;
             PelkAnalysisManager.instance?.AdAnalysis(isSubstitute ? AdType.REWARDED_INTERSTITIAL_ADMOB : AdType.INTERSTITIAL_ADMOB);
             AdConstants.SetResumeFromAds(true);
-            held.Show();
+            interstitialAdmobAd.Show();
             Log.Info("------ Showing admob interstitial AD: -------");
         }
     }
@@ -95,23 +95,23 @@ internal sealed class InterstitialUnit(AdmobAdController controller, Interstitia
     private void Reload()
     {
         pendingRetry?.Stop();
-        pendingRetry = controller.After(BackOff.Seconds(retryAttempt, traits.BackOffCap), Load);
+        pendingRetry = controller.After(BackOff.Seconds(interstitialRetryAttempt, traits.BackOffCap), Load);
     }
 
     private void OnLoadAnswered(INetworkAd? ad, string? error)
     {
-        isLoading = false;
+        isLoadingAdmobInterstitialAd = false;
         if (ad is null || error is not null)
         {
             Log.Info($"admob interstitial ad failed to load an ad with error : {error}");
-            retryAttempt++;
+            interstitialRetryAttempt++;
             Reload();
             return;
         }
 
         Log.Info($"admob interstitial ad loaded with response : {ad.Origin}");
-        retryAttempt = 0;
-        held = ad;
+        interstitialRetryAttempt = 0;
+        interstitialAdmobAd = ad;
         ad.Listen(new AdListener
         {
             Paid = value => OnPaid(ad, value),

@@ -9,6 +9,8 @@ public sealed class TestingAds : Component
 {
     public TextView? debugText { get; init; }
 
+    public Vector2 textSize { get; private set; }
+
     public void showBannerad() => AdController.instance?.ShowBannerAd(BannerAdTypes.BANNER);
 
     public void hideBannerad() => AdController.instance?.HideBannerAd(BannerAdTypes.BANNER);
@@ -45,7 +47,15 @@ public sealed class TestingAds : Component
         }
     }
 
-    protected override void OnEnable() => Log.Written += ShowLogsOnText;
+    protected override void OnEnable()
+    {
+        if (debugText is not null)
+        {
+            textSize = Placement.Of(debugText.Owner).Box.Size;
+        }
+
+        Log.Written += ShowLogsOnText;
+    }
 
     protected override void OnDisable() => Log.Written -= ShowLogsOnText;
 
