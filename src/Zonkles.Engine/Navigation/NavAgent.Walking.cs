@@ -81,7 +81,7 @@ public sealed partial class NavAgent
             return way.Direction() * Speed;
         }
 
-        float left = way.Length() - StoppingDistance;
+        float left = way.Length();
         if (left > AtDestination)
         {
             // Braking at half strength leaves something in hand, so it does not overshoot.

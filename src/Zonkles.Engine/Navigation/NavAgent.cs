@@ -26,8 +26,6 @@ public sealed partial class NavAgent : ListedComponent<NavAgent>, IFrameUpdate
 
     public float Radius { get; init; } = 0.5f;
 
-    public float StoppingDistance { get; init; }
-
     /// <summary>Whether it turns its object to face the way it walks.</summary>
     public bool UpdatesRotation { get; set; } = true;
 
