@@ -122,7 +122,7 @@ public sealed partial class ScriptedPlayer
             return;
         }
 
-        GoTo(zone);
+        GoTo(zone, until: () => (Avatar.envWeaponTrigger ?? Avatar.envPlayerTrigger)?.Owner == zone);
         if (Game.storePanel.Active)
         {
             BrowseStore();
