@@ -2,9 +2,11 @@ using System.CommandLine;
 using Zonkles.Playtest.Bench;
 using Zonkles.Playtest.Kill;
 using Zonkles.Playtest.Soak;
+using Zonkles.Playtest.Tour;
 
 var commands = new RootCommand("Plays Zonkles without a player.")
 {
+    TourCommand.Create(),
     BenchCommand.Create(),
     KillCommand.Create(),
     SoakCommand.Create(),

@@ -1,0 +1,80 @@
+using Zonkles.Content.Models.World;
+using Zonkles.Core;
+using Zonkles.Engine.Hosting;
+using Zonkles.Playtest.Headless;
+
+namespace Zonkles.Playtest.Tour;
+
+/// <summary>The island at its fullest, from the ramp to the terrace, in both views.</summary>
+internal static class IslandChapter
+{
+    private static readonly int[] Parade = [702, 501, 302, 203, 101, 4];
+
+    public static void Play(Album album, bool byNight)
+    {
+        var visit = new Visit(album, Saves.WithCharacters((Saves.BaseCount * Saves.SpotsPerBase) - Saves.BaseCount), byNight);
+        Ramp(visit);
+        Base(visit);
+        Loot(visit);
+    }
+
+    private static void Ramp(Visit visit)
+    {
+        visit.Stand(Visit.Ground(-4, -36), facing: Visit.Ground(3, -57));
+        foreach (int type in Parade)
+        {
+            visit.World.Instantiate_AI(type);
+            visit.Player.Run(1.25f);
+        }
+
+        visit.Take("the-ramp");
+        visit.Player.Press(Key.V);
+        visit.Take("first-person", after: 0.6f);
+        visit.Player.Press(Key.V);
+        visit.Stand(Visit.Ground(4, -36), facing: Visit.Ground(-3, 0));
+        visit.Take("down-the-island", after: 0.6f);
+        visit.Stand(Visit.Ground(-4, 40), facing: Visit.Ground(6, 57));
+        visit.Take("the-far-end");
+    }
+
+    private static void Base(Visit visit)
+    {
+        var home = visit.Home;
+        visit.Stand(Visit.Door(home, 9, aside: 3), facing: home.Owner.Position);
+        visit.LookAt(home.Owner.Position, pitch: 5);
+        visit.Take("open-base");
+        visit.Player.WalkTo(visit.Zone(StaticVariables.TriggerType.LockBase_Trigger, home.Owner).Owner, until: () => !home.isGateOpen);
+        visit.Stand(Visit.Door(home, 5, aside: -3), facing: home.Owner.Position);
+        visit.LookAt(home.Owner.Position, pitch: 5);
+        visit.Take("locked-base");
+
+        visit.Stand(Visit.Door(home, -5.5f, aside: 1), facing: home.spots[7].Position);
+        visit.Take("downstairs", after: 1);
+        visit.Player.Press(Key.V);
+        visit.LookAt(home.spots[5].Position);
+        visit.Take("downstairs-first-person", after: 0.6f);
+        visit.Player.Press(Key.V);
+
+        visit.Player.WalkTo(home.Owner.ToWorld(new Vector3(2.6f, BasePlan.Terrace, -6)));
+        visit.LookAt(Visit.Door(home, 0, aside: 3));
+        visit.Take("upstairs", after: 1.5f);
+    }
+
+    private static void Loot(Visit visit)
+    {
+        var rivals = visit.World.enemyBaseInfos[0];
+        visit.Stand(Visit.Door(rivals, -3), facing: rivals.spots[2].Position);
+        visit.Reach(rivals.aiInfos[2]!);
+        visit.LookAt(rivals.spots[2].Position, past: 30);
+        visit.Take("tempted", after: 0.5f);
+        visit.Player.Press(Key.E);
+        visit.Take("a-theft", after: 0.3f);
+
+        visit.Player.WalkTo(Visit.Door(rivals, 7));
+        visit.Take("carrying");
+        visit.Wake(0, Visit.Door(rivals, -1, aside: 1));
+        visit.Player.Run(0.5f);
+        visit.LookAt(rivals.Owner.Position, past: 25, pitch: 6);
+        visit.Take("pursued");
+    }
+}

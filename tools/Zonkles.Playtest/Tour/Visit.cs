@@ -1,0 +1,94 @@
+using Zonkles.Content.Models.World;
+using Zonkles.Core;
+using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Scenes;
+using Zonkles.Engine.Storage;
+using Zonkles.Game.Gameplay.Avatar;
+using Zonkles.Game.Gameplay.Bots;
+using Zonkles.Game.Gameplay.Characters;
+using Zonkles.Game.Gameplay.Controller;
+using Zonkles.Game.Gameplay.World;
+using Zonkles.Game.Gameplay.Zones;
+using Zonkles.Playtest.Headless;
+using static Zonkles.Core.StaticVariables;
+
+namespace Zonkles.Playtest.Tour;
+
+/// <summary>
+/// A game of play that is staged for pictures: the avatar and the camera are put in place, and the bots sleep until they are
+/// wanted. What happens then is done with keys and clicks.
+/// </summary>
+internal sealed class Visit
+{
+    private const float UntilHintsAreGone = 12.5f;
+    private const float UntilSettled = 0.7f;
+
+    private readonly Album album;
+
+    /// <param name="save">Null for a first game.</param>
+    public Visit(Album album, PreferenceSet? save, bool byNight = false)
+    {
+        this.album = album;
+        Player = album.Start(MainMenuScene, save);
+        Data.DayNight = byNight ? 1 : 0;
+        Player.LoadScene(GamePlayScene);
+        foreach (var bot in World.enemyHolder.Children)
+        {
+            bot.Active = false;
+        }
+
+        Player.Run(save is null ? 0 : UntilHintsAreGone);
+    }
+
+    public Driver Player { get; }
+
+    public GamePlayManager Game => GamePlayManager.instance!;
+
+    public EnvInfo World => Game.envInfo;
+
+    public PlayerInfo Avatar => Game.playerInfo;
+
+    public BaseInfo Home => World.playerBaseInfo;
+
+    public static Vector3 Ground(float x, float z) => new(x, IslandPlan.GroundHeight, z);
+
+    /// <summary>A point before a base's door, or behind it for a negative distance.</summary>
+    public static Vector3 Door(BaseInfo home, float distance, float aside = 0) =>
+        home.Owner.ToWorld(new Vector3(aside, 0, BasePlan.Front + distance));
+
+    public void Take(string title, float after = 0) => album.Take(title, Player, after);
+
+    public void Stand(Vector3 place, Vector3 facing)
+    {
+        (Avatar.Owner.Position, Avatar.Owner.Rotation) = (place, Rotations.Facing((facing - place).Flat()));
+        Player.Run(UntilSettled);
+        LookAt(facing);
+    }
+
+    /// <summary>Turns the camera to a point, or some degrees past it, so that the avatar does not hide it.</summary>
+    public void LookAt(Vector3 point, float past = 0, float? pitch = null)
+    {
+        var camera = Avatar.thirdPersonCamera;
+        (camera.Heading, camera.Pitch) = (Rotations.HeadingOf(point - Avatar.Owner.Position) + past, pitch ?? camera.View.Pitch);
+        Player.RunFrames(2);
+    }
+
+    public EnemyInfo Wake(int bot, Vector3 place)
+    {
+        var woken = World.enemyHolder[bot];
+        (woken.Position, woken.Active) = (place, true);
+        return woken.Get<EnemyInfo>();
+    }
+
+    public Triggers Zone(TriggerType role, SceneObject? within = null) =>
+        (within ?? World.Owner).FindInTree<Triggers>().First(zone => zone.triggerType == role && zone.IsRunning);
+
+    public void Reach(AI_Info character) => Player.WalkTo(character.Owner, within: 0, until: () => Avatar.aiInfo == character);
+
+    /// <summary>Presses the context button and watches the ad that it asks for.</summary>
+    public void AcceptOffer()
+    {
+        Player.Press(Key.E);
+        Player.WatchAd();
+    }
+}
