@@ -21,6 +21,9 @@ public sealed class Studio(int width = GameWindow.DefaultWidth, int height = Gam
     public void Snapshot(string path)
     {
         App.Current.ScreenSize = GameWindow.Size;
+
+        // A frame in which the atlas fills up lacks some icons; the one after it has them all.
+        Window.Renderer.Draw(App.Current);
         Window.Renderer.Draw(App.Current);
 
         // Reading a multisampled window gives jagged edges on some drivers; a copy to a plain target smooths them.

@@ -13,7 +13,7 @@ internal static class AdsChapter
     public static void Play(Album album)
     {
         InPlay(album);
-        OnTheBench(album, "banner-and-rectangle", "MEDIATION/Show banner", "MEDIATION/Show rectangle");
+        OnTheBench(album, "banner-and-rectangle", "MEDIATION/Show banner", "NETWORK/Show rectangle");
         foreach (string button in (string[])["App-open ad", "Review prompt", "Rate dialog", "Waiting panel", "No-ad notice"])
         {
             OnTheBench(album, button.ToLowerInvariant().Replace(' ', '-'), button);
@@ -29,7 +29,6 @@ internal static class AdsChapter
         visit.Take("rewarded", after: 2);
         visit.Take("rewarded-watched", after: 4);
         player.WatchAd();
-        visit.Take("reward", after: 0.4f);
 
         player.RunUntil(IsBreakAnnounced, LongestWaitForBreak);
         visit.Take("break-announced", after: 0.5f);

@@ -28,7 +28,7 @@ internal static class FairChapter
         var pickup = visit.Zone(TriggerType.PlayerByAd_Trigger).Owner;
         Approach(visit, pickup, "hero-pickup");
         visit.Player.WalkTo(pickup, within: 1.5f);
-        visit.LookAt(pickup.Position, past: 25);
+        visit.LookAt(pickup.Position, past: 70, pitch: 8);
         visit.Take("pickup-filling", after: 1.2f);
     }
 
@@ -53,7 +53,7 @@ internal static class FairChapter
             visit.Player.WalkTo(zone.Owner);
             visit.Take($"{name}-offer", after: 0.6f);
             visit.AcceptOffer();
-            visit.Stand(Visit.Ground(-4.5f, 20), facing: Visit.Ground(-4.5f, -50));
+            visit.Stand(Visit.Ground(-3.2f, 20), facing: Visit.Ground(-3.2f, -50));
             visit.Player.Hold(Key.W);
             visit.Player.Run(0.4f);
             if (zone.powerupPanelType == PowerupPanelType.Jump)
@@ -69,10 +69,11 @@ internal static class FairChapter
 
     private static void Chest(Visit visit)
     {
-        visit.Stand(Visit.Ground(9, -12), facing: Visit.Ground(16, -18));
+        visit.Player.RunUntil(() => visit.World.chestCount > 0);
+        visit.Stand(Visit.Ground(10, -15), facing: Visit.Ground(21, -16));
         var chest = Stage.Roots.First(root => root.Find<ChestInfo>() is not null);
-        chest.Get<ChestInfo>().agent.Warp(Visit.Ground(10, -16));
-        visit.Take("chest", after: 0.6f);
+        chest.Get<ChestInfo>().agent.Warp(Visit.Ground(12.5f, -12.5f));
+        visit.Take("chest", after: 0.2f);
         visit.Player.WalkTo(chest, within: 0, until: () => chest[ChestInfo.OpenedChild].Active);
         visit.LookAt(chest.Position, past: 50);
         visit.Take("chest-opened", after: 0.35f);
@@ -104,8 +105,8 @@ internal static class FairChapter
 
     private static void Approach(Visit visit, SceneObject attraction, string title)
     {
-        visit.Stand(attraction.ToWorld(new Vector3(2.4f, 0, 2.6f)), facing: attraction.Position);
-        visit.LookAt(attraction.Position, past: -22, pitch: 8);
+        visit.Stand(attraction.ToWorld(new Vector3(-2.4f, 0, 2.2f)), facing: attraction.Position);
+        visit.LookAt(attraction.Position, past: 22, pitch: 8);
         visit.Take(title, after: 0.3f);
     }
 }

@@ -31,16 +31,16 @@ internal static class IslandChapter
         visit.Player.Press(Key.V);
         visit.Take("first-person", after: 0.6f);
         visit.Player.Press(Key.V);
-        visit.Stand(Visit.Ground(4, -36), facing: Visit.Ground(-3, 0));
+        visit.Stand(Visit.Ground(3.2f, -30), facing: Visit.Ground(-3, 0));
         visit.Take("down-the-island", after: 0.6f);
-        visit.Stand(Visit.Ground(-4, 40), facing: Visit.Ground(6, 57));
+        visit.Stand(Visit.Ground(-3.2f, 43), facing: Visit.Ground(0, 57));
         visit.Take("the-far-end");
     }
 
     private static void Base(Visit visit)
     {
         var home = visit.Home;
-        visit.Stand(Visit.Door(home, 9, aside: 3), facing: home.Owner.Position);
+        visit.Stand(Visit.Door(home, 7, aside: 1), facing: home.Owner.Position);
         visit.LookAt(home.Owner.Position, pitch: 5);
         visit.Take("open-base");
         visit.Player.WalkTo(visit.Zone(StaticVariables.TriggerType.LockBase_Trigger, home.Owner).Owner, until: () => !home.isGateOpen);
@@ -63,9 +63,9 @@ internal static class IslandChapter
     private static void Loot(Visit visit)
     {
         var rivals = visit.World.enemyBaseInfos[0];
-        visit.Stand(Visit.Door(rivals, -3), facing: rivals.spots[2].Position);
-        visit.Reach(rivals.aiInfos[2]!);
-        visit.LookAt(rivals.spots[2].Position, past: 30);
+        visit.Stand(Visit.Door(rivals, -4), facing: rivals.spots[4].Position);
+        visit.Reach(rivals.aiInfos[4]!);
+        visit.LookAt(rivals.spots[4].Position, past: 35);
         visit.Take("tempted", after: 0.5f);
         visit.Player.Press(Key.E);
         visit.Take("a-theft", after: 0.3f);

@@ -16,7 +16,7 @@ internal static class RivalsChapter
     {
         Fight(Begin(album));
         Theft(Begin(album));
-        Trap(Begin(album), "spikes", Key.Digit1, bot: 2);
+        Trap(Begin(album), "spikes", Key.Digit1, bot: 1);
         Trap(Begin(album), "punch", Key.Digit2, bot: 3);
         Trap(Begin(album), "hammer", Key.Digit3, bot: 4);
     }
@@ -35,8 +35,8 @@ internal static class RivalsChapter
 
     private static void Fight(Visit visit)
     {
-        var ahead = Visit.Ground(-10, -14);
-        visit.Stand(Visit.Ground(-10, -20), facing: ahead);
+        var ahead = Visit.Ground(-12, -11);
+        visit.Stand(Visit.Ground(-12, -17), facing: ahead);
         var bot = visit.Wake(0, ahead);
         visit.LookAt(ahead, past: -60);
         visit.Player.RunUntil(() => !bot.readyToAttack);
@@ -53,15 +53,15 @@ internal static class RivalsChapter
         visit.Player.RunUntil(() => visit.Avatar.Ragdoll.IsLimp);
         visit.Take("knocked-down", after: 0.8f);
         visit.Player.RunUntil(() => !visit.Avatar.Ragdoll.IsLimp);
-        visit.Take("getting-up", after: 0.2f);
+        visit.Take("getting-up", after: 0.35f);
     }
 
     private static void Theft(Visit visit)
     {
-        var bot = SendThief(visit, bot: 1);
+        var bot = SendThief(visit, bot: 2);
         visit.Player.RunUntil(() => bot.overHeadAI is not null);
-        visit.Stand(Visit.Door(visit.Home, 6, aside: -3), facing: Visit.Door(visit.Home, 0, aside: -1));
-        visit.Player.RunUntil(() => visit.Home.Owner.ToLocal(bot.Owner.Position).Z > BasePlan.Front + 3);
+        visit.Stand(Visit.Door(visit.Home, 4, aside: 3), facing: Visit.Door(visit.Home, -6, aside: 0));
+        visit.Player.RunUntil(() => visit.Home.Owner.ToLocal(bot.Owner.Position).Z > BasePlan.Front + 2);
         visit.Take("robbed");
     }
 
@@ -69,7 +69,7 @@ internal static class RivalsChapter
     {
         var door = Visit.Door(visit.Home, 0);
         visit.Stand(Visit.Door(visit.Home, 3), facing: door);
-        visit.LookAt(door, past: 25);
+        visit.LookAt(door, past: 40);
         visit.Player.Press(key);
         visit.Take($"{name}-chosen", after: 0.6f);
         visit.Player.Press(Key.G);
@@ -77,9 +77,9 @@ internal static class RivalsChapter
 
         var thief = SendThief(visit, bot);
         visit.Player.RunUntil(() => thief.fell);
-        visit.Avatar.Owner.Position = Visit.Door(visit.Home, 2, aside: 3);
+        visit.Avatar.Owner.Position = Visit.Door(visit.Home, 2, aside: 2.6f);
         visit.Player.RunFrames(3);
-        visit.LookAt(Visit.Door(visit.Home, -4, aside: 1));
+        visit.LookAt(Visit.Door(visit.Home, -8, aside: 3.4f), pitch: 10);
         visit.Take($"{name}-sprung", after: 0.08f);
     }
 
