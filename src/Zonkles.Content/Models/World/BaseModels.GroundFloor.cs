@@ -6,16 +6,18 @@ namespace Zonkles.Content.Models.World;
 // The walls, the shop front and the room.
 public sealed partial class BaseModels
 {
+    /// <summary>What meets a door's pillar ends inside it, or it would show through the rounded edge.</summary>
+    private const float InPillar = DoorHalfWidth + 0.28f;
+
     private void SculptShell(Sculptor s)
     {
-        var plaster = new Paint(Pale, Palette.Cream.Lighter(0.4f), Glow: 0.15f);
         s.Mirrored(() =>
         {
-            Block(s, new(Inside, 0, RoomBack), new(HalfWidth, Ceiling, Front), plaster);
-            Block(s, new(RampHalfWidth, 0, Back), new(HalfWidth, Ceiling, RoomBack), plaster);
+            Block(s, new(Inside, 0, RoomBack), new(HalfWidth, Ceiling, Front), Plaster);
+            Block(s, new(RampHalfWidth, 0, Back), new(HalfWidth, Ceiling, RoomBack), Plaster);
             Block(s, new(Inside + 0.2f, 0, Back), new(HalfWidth + 0.1f, Sill, Front), color.Darker(0.08f));
             Block(s, new(Inside + 0.2f, Ceiling - 0.25f, Back), new(HalfWidth + 0.22f, Terrace + 0.05f, Front), color, 0.12f);
-            SculptShopFront(s, plaster);
+            SculptShopFront(s);
             foreach (float z in (float[])[2.2f, -3.7f, -9.6f])
             {
                 using var onWall = s.At(new(HalfWidth, 2.55f, z), new(0, 0, -90));
@@ -28,12 +30,12 @@ public sealed partial class BaseModels
                 s.Rod(new(HalfWidth - 0.15f, 0, z), new(HalfWidth - 0.15f, Terrace, z), 0.5f, Paint.Shaded(color, 0.15f));
             }
         });
-        Block(s, new(-RampHalfWidth, 0, Back), new(RampHalfWidth, Ceiling, RampTop), plaster);
-        Block(s, new(-DoorHalfWidth, DoorHeight, Front - Wall), new(DoorHalfWidth, Ceiling, Front), plaster);
+        Block(s, new(-RampHalfWidth, 0, Back), new(RampHalfWidth, Ceiling, RampTop), Plaster);
+        Block(s, new(-InPillar, DoorHeight, Front - Wall), new(InPillar, Ceiling, Front), Plaster);
         Block(s, new(-HalfWidth, Ceiling - 0.25f, Front - 0.2f), new(HalfWidth, Terrace + 0.05f, Front + 0.22f), color, 0.12f);
         foreach (var slab in Slabs)
         {
-            Block(s, slab, Paint.Glowing(Palette.Cream, IndoorGlow));
+            Block(s, slab, Paint.Glowing(Palette.Cream.Lighter(0.3f)));
         }
 
         s.Box(SignCenter - new Vector3(0, 0, 0.4f), new(SignSize + new Vector2(0.55f), 0.6f), Paint.Shaded(Palette.Cream, 0.6f), 0.3f);
@@ -41,13 +43,13 @@ public sealed partial class BaseModels
     }
 
     // One half of it: an open window under a striped awning, and a pillar beside the door.
-    private void SculptShopFront(Sculptor s, Paint plaster)
+    private void SculptShopFront(Sculptor s)
     {
         const int Stripes = 6;
         const float StripeWidth = (Inside - DoorHalfWidth - 0.6f) / Stripes;
-        Block(s, new(DoorHalfWidth, 0, Front - Wall), new(Inside, Sill, Front + 0.1f), Paint.Glowing(color.Darker(0.08f), 0.3f));
-        Block(s, new(DoorHalfWidth, Sill, Front - Wall - 0.08f), new(Inside, Sill + 0.14f, Front + 0.2f), Paint.Glowing(Palette.Snow, 0.4f));
-        Block(s, new(DoorHalfWidth, Lintel, Front - Wall), new(Inside, Ceiling, Front), plaster);
+        Block(s, new(InPillar, 0, Front - Wall), new(Inside, Sill, Front + 0.1f), Paint.Glowing(color.Darker(0.08f), 0.3f));
+        Block(s, new(InPillar, Sill, Front - Wall - 0.08f), new(Inside, Sill + 0.14f, Front + 0.2f), Paint.Glowing(Palette.Snow, 0.4f));
+        Block(s, new(InPillar, Lintel, Front - Wall), new(Inside, Ceiling, Front), Plaster);
         Block(s, new(DoorHalfWidth - 0.05f, 0, Front - Wall - 0.1f), new(DoorHalfWidth + 0.6f, Ceiling, Front + 0.25f), Paint.Shaded(color, 0.4f), 0.16f);
         for (int stripe = 0; stripe < Stripes; stripe++)
         {

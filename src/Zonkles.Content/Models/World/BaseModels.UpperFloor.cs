@@ -29,7 +29,7 @@ public sealed partial class BaseModels
         s.Capsule(new(0, Terrace + RoofRise + 0.35f, Back - 0.4f), new(0, Terrace + RoofRise + 0.35f, Front + 0.4f), 0.36f, Palette.Cream);
         using (s.At(new(0, Terrace, Middle)))
         {
-            s.Cutout([new(-HalfWidth, 0), new(HalfWidth, 0), new(0, RoofRise)], Length, Paint.Glowing(Palette.Cream, 0.15f));
+            s.Cutout([new(-HalfWidth, 0), new(HalfWidth, 0), new(0, RoofRise)], Length, Paint.Glowing(Pale, Plaster.Glow));
         }
 
         SculptFlag(s, new(0, Terrace + RoofRise + 0.5f, Front - 0.3f));
@@ -52,7 +52,7 @@ public sealed partial class BaseModels
         Chequer(s, new(-RampHalfWidth, floor, Back), new(RampHalfWidth, floor, RampTop), 1, 1, light, dark);
         foreach (var rail in (Bounds[])[.. OuterRails, .. SlotRails])
         {
-            Block(s, rail, new Paint(Pale, Palette.Cream, 0.45f));
+            Block(s, rail, Plaster);
             s.Box(rail.Center with { Y = rail.Max.Y }, (rail.Size with { Y = 0.06f }) + new Vector3(0.14f), Paint.Glowing(color, 0.45f), 0.08f);
         }
 
@@ -87,7 +87,7 @@ public sealed partial class BaseModels
     private void SculptTurret(Sculptor s, Vector3 foot)
     {
         using var placed = s.At(foot);
-        s.Rod(Vector3.Zero, new(0, TurretHeight, 0), 0.62f, new Paint(Pale, Palette.Cream, 0.3f));
+        s.Rod(Vector3.Zero, new(0, TurretHeight, 0), 0.62f, Plaster);
         s.Cone(new(0, TurretHeight, 0), new(0, TurretHeight + 1.9f, 0), 1.05f, Paint.Shaded(color, 0.2f));
         SculptFlag(s, new(0, TurretHeight + 1.6f, 0));
     }

@@ -42,6 +42,9 @@ public sealed partial class BaseModels
 
     private Rgba Pale => color.Lighter(0.72f);
 
+    /// <summary>Tinted and a little luminous, since white turns grey in the shade.</summary>
+    private Paint Plaster => new(color.Lighter(0.5f), color.Lighter(0.78f), Glow: 0.55f);
+
     private Paint Laser => Paint.Glowing(color.Lighter(0.35f));
 
     private static void Block(Sculptor s, Bounds box, Paint paint, float round = 0) => s.Box(box.Center, box.Size, paint, round);

@@ -23,7 +23,7 @@ public sealed class PortalModels(Rgba color, Rgba light)
 
     private static void SculptCastle(Sculptor s, Rgba color, Rgba light)
     {
-        var stone = new Paint(color.Lighter(0.55f), Palette.Cream, Glow: 0.2f);
+        var stone = new Paint(color.Lighter(0.35f), color.Lighter(0.62f), Glow: 0.55f);
         s.Box(new(0, 3.4f, -2.2f), new(11, 7, 4), stone, 0.3f);
         using (s.At(new(0, CenterHeight, 0), new(90, 0, 0)))
         {

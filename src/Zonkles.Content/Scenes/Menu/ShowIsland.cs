@@ -20,8 +20,7 @@ internal static class ShowIsland
     private static readonly LightingSet LanternLight = WorldLighting.Night with
     {
         LightColor = new Rgba(1, 0.86f, 0.7f),
-        LightIntensity = 1,
-        EquatorColor = new Rgba(0.8f, 0.76f, 0.95f),
+        LightIntensity = 0.9f,
     };
 
     private static readonly Coast Coast = new(Vector2.Zero, LawnRadius, beach: 2.8f);
@@ -56,14 +55,14 @@ internal static class ShowIsland
     public static SceneObject Build(Func<bool> isNight, params IEnumerable<SceneObject> cast)
     {
         var sun = new SceneObject("Sun") { LocalRotation = Rotations.FromEuler(38, 158, 0) }.Add(new Sunlight());
-        return new SceneObject("Island").At(Vector3.Zero, Heading).With(new Weather(isNight, sun)).WithChildren(
+        var landscape = new SceneObject("Landscape").WithChildren(
+            [Visual.Of("Sea", Coast.Sea), Ground("Land", Coast.Land), .. AtSea.Select(each => Prop(each, Coast.SeaLevel))]);
+        return new SceneObject("Island").At(Vector3.Zero, Heading).With(new Weather(isNight, sun, landscape)).WithChildren(
         [
             sun.Owner,
-            Visual.Of("Sea", Coast.Sea),
-            Ground("Land", Coast.Land),
+            landscape,
             Ground("Paving", Podium.Paving),
             .. Dressing.Select(each => Prop(each, height: 0)),
-            .. AtSea.Select(each => Prop(each, Coast.SeaLevel)),
             .. Flowers(),
             .. cast,
         ]);
@@ -93,7 +92,7 @@ internal static class ShowIsland
         }
     }
 
-    private sealed class Weather(Func<bool> isNight, Sunlight sun) : Component, IFrameUpdate
+    private sealed class Weather(Func<bool> isNight, Sunlight sun, SceneObject landscape) : Component, IFrameUpdate
     {
         public void OnFrame()
         {
@@ -107,6 +106,10 @@ internal static class ShowIsland
             (sun.Color, sun.Intensity) = (look.LightColor, look.LightIntensity);
             (lighting.AmbientSky, lighting.AmbientEquator, lighting.AmbientGround) = (look.SkyColor, look.EquatorColor, look.GroundColor);
             lighting.Recompute();
+            foreach (var visual in landscape.FindInTree<Visual>())
+            {
+                visual.Material = WorldLighting.Landscape(night) with { ReceivesShadows = visual.Material.ReceivesShadows };
+            }
         }
 
         protected override void OnEnable() => OnFrame();

@@ -61,7 +61,7 @@ internal sealed class ItemStep
                 Key.None,
                 Picture("Highlight", UiRect.Fill(-4), Theme.Face(Palette.Gold)).Hidden(),
                 Picture("Picture", UiRect.Fill(12, 8, 12, 28), item.Picture),
-                Text("Name", UiRect.Bottom(8, 20, 6), item.Name, 14),
+                Prose("Name", UiRect.Bottom(9, 20, 6), item.Name, 15),
                 padlock)
             .With(new PCItemButtonInfo { pcItemButtonID = item.Id })
             .With(new ShownWhile(padlock, () => Data.unlockPlayerCustomizationItem[item.Id] != 1));

@@ -10,7 +10,7 @@ namespace Zonkles.Content.Templates.Creatures;
 
 /// <summary>
 /// The label over a character. On the ramp it reads from afar. Once the character has an owner it stands in a crowd, so the label
-/// shrinks and shows only to someone near.
+/// shrinks and shows only to someone near. While it is carried the label is gone, or it would hang where the carrier is looking.
 /// </summary>
 internal sealed class NameTag(AI_Info character) : Component, IFrameUpdate
 {
@@ -19,14 +19,12 @@ internal sealed class NameTag(AI_Info character) : Component, IFrameUpdate
     private const float RainbowSpeed = 0.4f;
     private const float OwnedScale = 0.88f;
     private const float FadeLength = 2;
-    private const float ForSaleRange = 27;
-    private const float OwnedNameRange = 14.5f;
-    private const float OwnedDetailRange = 11;
 
-    /// <summary>Nearer than this the label stops growing on the screen, so it never fills the view.</summary>
-    private const float FullSizeDistance = 8;
+    private static readonly (float Name, float Details) ForSaleRange = (27, 20);
+    private static readonly (float Name, float Details) OwnedRange = (14.5f, 11);
+    private static readonly (float Name, float Details) OutOfSight = (-FadeLength, -FadeLength);
 
-    private bool isOwned;
+    private (float Name, float Details) range;
 
     public static SceneObject Above(Zonkle zonkle, AI_Info character)
     {
@@ -34,38 +32,31 @@ internal sealed class NameTag(AI_Info character) : Component, IFrameUpdate
         var lines = new SceneObject[4];
         lines[AI_Info.NameChild] = Line("Name", 1.17f, 0.44f, Palette.Snow)
             .With(new RainbowColor { Speed = RainbowSpeed, Enabled = false });
-        lines[AI_Info.RarityChild] = Line("Rarity", 0.82f, 0.28f, flair.Color.Lighter(0.35f));
-        lines[AI_Info.PriceChild] = Line("Price", 0.49f, 0.37f, Palette.Gold);
-        lines[AI_Info.EarningChild] = Line("Earning", 0.14f, 0.32f, Palette.Lime);
+        lines[AI_Info.RarityChild] = Line("Rarity", 0.82f, 0.28f, flair.Color.Lighter(0.55f));
+        lines[AI_Info.PriceChild] = Line("Price", 0.49f, 0.37f, Palette.Lemon);
+        lines[AI_Info.EarningChild] = Line("Earning", 0.14f, 0.32f, Palette.Lime.Lighter(0.2f));
         float height = (zonkle.Look.Height * flair.SizeOf(zonkle.Look)) + Clearance;
         return new SceneObject("Label") { LocalPosition = new(0, height, 0) }.WithChildren(lines).With(new NameTag(character));
     }
 
     public void OnFrame()
     {
-        if (character.purchased && !isOwned)
+        var wanted = character.stollen ? OutOfSight : character.purchased ? OwnedRange : ForSaleRange;
+        if (wanted == range)
         {
-            isOwned = true;
-            for (int i = 0; i < Owner.Children.Count; i++)
-            {
-                ShowWithin(Owner[i].Get<WorldText>(), i == AI_Info.NameChild ? OwnedNameRange : OwnedDetailRange);
-            }
+            return;
         }
 
-        float distance = Camera.Active is { } camera ? Vector3.Distance(camera.Owner.Position, Owner.Position) : FullSizeDistance;
-        float scale = MathF.Min(isOwned ? OwnedScale : 1, distance / FullSizeDistance);
-        if (scale != Owner.LocalScale.Y)
+        range = wanted;
+        Owner.LocalScale = new Vector3(character.purchased ? OwnedScale : 1);
+        for (int i = 0; i < Owner.Children.Count; i++)
         {
-            Owner.LocalScale = new Vector3(scale);
+            var text = Owner[i].Get<WorldText>();
+            text.FadeStart = i == AI_Info.NameChild ? range.Name : range.Details;
+            text.FadeEnd = text.FadeStart + FadeLength;
         }
     }
 
-    private static SceneObject Line(string name, float y, float height, Rgba color)
-    {
-        var text = new WorldText { Height = height, Color = color, MaxWidth = Width };
-        ShowWithin(text, ForSaleRange);
-        return new SceneObject(name) { LocalPosition = new(0, y, 0) }.With(text);
-    }
-
-    private static void ShowWithin(WorldText text, float range) => (text.FadeStart, text.FadeEnd) = (range, range + FadeLength);
+    private static SceneObject Line(string name, float y, float height, Rgba color) =>
+        new SceneObject(name) { LocalPosition = new(0, y, 0) }.With(new WorldText { Height = height, Color = color, MaxWidth = Width });
 }

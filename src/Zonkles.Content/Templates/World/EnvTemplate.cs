@@ -17,10 +17,10 @@ public static class EnvTemplate
 
     /// <summary>From common to secret.</summary>
     private static readonly Rgba[] NameColors =
-        [Palette.Lime.Lighter(0.3f), Palette.Sky.Lighter(0.25f), Palette.Lilac, Palette.Lemon, Palette.Pink, Palette.Snow];
+        [Palette.Lime.Lighter(0.3f), Palette.Sky.Lighter(0.35f), Palette.Lilac.Lighter(0.3f), Palette.Lemon, Palette.Pink.Lighter(0.2f), Palette.Snow];
 
     /// <summary>Outside the player's door, with the base, the ramp and the portal that characters come from all in view.</summary>
-    private static readonly Site PlayerStart = new(new Vector3(-4.6f, 0, -29), 196);
+    private static readonly Site PlayerStart = new(new Vector3(-3.8f, 0, -25), 206);
 
     public static SceneObject Build()
     {

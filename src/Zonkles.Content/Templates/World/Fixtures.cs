@@ -15,7 +15,8 @@ internal static class Fixtures
 
     public static SceneObject Scenery(string name, Model model) => new SceneObject(name).With(new Visual(model) { CastsShadow = true });
 
-    public static SceneObject Ground(string name, Model model) => Visual.Of(name, model, new Material { ReceivesShadows = true });
+    public static SceneObject Ground(string name, Model model) =>
+        Visual.Of(name, model, WorldLighting.Landscape(IsNight) with { ReceivesShadows = true });
 
     public static SceneObject WithSolids(this SceneObject built, IEnumerable<Bounds> boxes, bool blocksCamera = true) =>
         built.With([.. boxes.Select(box => new BoxCollider(box.Size) { Center = box.Center, IsSolid = true, BlocksCamera = blocksCamera })]);

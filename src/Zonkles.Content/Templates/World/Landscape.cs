@@ -16,6 +16,7 @@ internal static class Landscape
     private const float LampRadius = 0.2f;
 
     private static readonly Model[] Trees = [Plants.AppleTree, Plants.Pine, Plants.BlossomTree, Plants.LemonTree];
+    private static readonly Model[] Luminous = [Props.Lamp, Props.Lighthouse, Plants.Mushrooms, .. Plants.Flowers];
 
     /// <summary>The same island on every visit and for every seed.</summary>
     private static readonly Planting[] Plantings = [.. Inland(new Dice(11)), .. Offshore(new Dice(12))];
@@ -30,7 +31,7 @@ internal static class Landscape
         .WithChildren(
             Fixtures.Ground("Lawn", GroundModels.Lawn),
             Fixtures.Ground("Shore", GroundModels.Coast.Land),
-            Visual.Of("Sea", GroundModels.Coast.Sea))
+            Visual.Of("Sea", GroundModels.Coast.Sea, WorldLighting.Landscape(Fixtures.IsNight)))
         .WithChildren(Plantings.Select(Plant))
         .WithChildren(Plantings.Where(each => each.Model == Props.Lamp).Select(lamp =>
             Fixtures.LightPool(lamp.Site.Position, 4.6f, Palette.Gold.Lighter(0.25f).WithAlpha(0.5f))));
@@ -42,6 +43,7 @@ internal static class Landscape
             .With(new Visual(planting.Model)
             {
                 CastsShadow = planting.Site.Position.Y == 0 && !Plants.Flowers.Contains(planting.Model),
+                Material = WorldLighting.Landscape(Fixtures.IsNight && !Luminous.Contains(planting.Model)),
                 HiddenWithin = planting.Model == Props.Lamp ? 2.6f : 0.3f,
             });
         return planting.Radius == 0

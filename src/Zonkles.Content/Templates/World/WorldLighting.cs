@@ -19,10 +19,14 @@ public static class WorldLighting
     public static readonly LightingSet Night = new(
         new Rgba(0.62f, 0.7f, 1),
         0.6f,
-        SkyColor: new(0.36f, 0.42f, 0.8f),
-        EquatorColor: new(0.7f, 0.67f, 0.9f),
-        GroundColor: new(0.66f, 0.56f, 0.66f),
+        SkyColor: new(0.8f, 0.84f, 1),
+        EquatorColor: new(0.92f, 0.86f, 1),
+        GroundColor: new(0.86f, 0.72f, 0.8f),
         LightEuler: Skies.LightAngles);
+
+    /// <summary>The night's light is kept bright for the sake of whoever moves in it, so the landscape is darkened by this instead.</summary>
+    public static Material Landscape(bool isNight) =>
+        isNight ? new Material { Tint = new(0.4f, 0.5f, 0.82f), Emission = new(0, 0.005f, 0.09f) } : Material.Default;
 
     public static SceneObject Build()
     {
