@@ -13,7 +13,7 @@ public static class Preparation
         {
             foreach (var model in figurine.Flappers.Concat(figurine.Feet).Select(piece => piece.Model).Append(figurine.Trunk))
             {
-                _ = model.Bounds;
+                model.Prepare();
             }
         }
     }

@@ -33,6 +33,15 @@ public sealed class Model(Action<Sculptor> sculpt)
         return AtLevel(level);
     }
 
+    /// <summary>Meshes ahead of need all but the levels for close-ups, which are large and seldom wanted.</summary>
+    public void Prepare()
+    {
+        for (int level = Math.Max(BoundsLevel, FinestLevel); level < Tolerances.Length; level++)
+        {
+            AtLevel(level);
+        }
+    }
+
     /// <summary>Adds this model's shapes to another that is being made.</summary>
     public void SculptInto(Sculptor sculptor) => sculpt(sculptor);
 

@@ -60,7 +60,7 @@ public static class Polygon
             var (a, b, c) = (left[(at + left.Count - 1) % left.Count], left[at], left[(at + 1) % left.Count]);
             if (Turn(a, b, c) >= 0 && !left.Exists(p => p != a && p != b && p != c && IsInside(p, a, b, c)))
             {
-                triangles.AddRange([a, b, c]);
+                triangles.AddRange(a, b, c);
                 left.RemoveAt(at);
                 misses = 0;
             }

@@ -112,7 +112,7 @@ public sealed partial class Sculptor
             }
             else
             {
-                rings.AddRange([new Ring(profile[i], before), new Ring(profile[i], after)]);
+                rings.AddRange(new Ring(profile[i], before), new Ring(profile[i], after));
             }
         }
 

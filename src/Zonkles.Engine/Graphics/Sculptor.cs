@@ -136,7 +136,7 @@ public sealed partial class Sculptor
         var (pa, pb, pc) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
         if (Vector3.Cross(pb - pa, pc - pa).LengthSquared() > 1e-16f)
         {
-            indices.AddRange([a, b, c]);
+            indices.AddRange(a, b, c);
         }
     }
 

@@ -8,7 +8,7 @@ using static Zonkles.Playtest.Bench.BenchCommand;
 
 namespace Zonkles.Playtest.Bench;
 
-/// <summary>The cost of a frame while the avatar runs down the ramp and through a full base.</summary>
+/// <summary>The cost of a frame while the avatar runs down the ramp, back, and through both floors of its full base.</summary>
 internal static class FrameTrial
 {
     private const int EmptyFrames = 1500;
@@ -48,11 +48,11 @@ internal static class FrameTrial
 
     private static void Travel(Driver game)
     {
-        var visited = GamePlayManager.instance!.envInfo.enemyBaseInfos[^1];
+        var visited = GamePlayManager.instance!.envInfo.playerBaseInfo;
         Vector3[] road =
         [
             new(1, IslandPlan.GroundHeight, -50),
-            new(1, IslandPlan.GroundHeight, 28),
+            new(1, IslandPlan.GroundHeight, 40),
             visited.aiHolder.Position,
             visited.spots.Children[^1].Position,
             visited.aiHolder.Position,

@@ -1,3 +1,4 @@
+using Zonkles.Ads.Facade;
 using Zonkles.Content;
 using Zonkles.Content.Sounds;
 using Zonkles.Core;
@@ -54,6 +55,9 @@ internal sealed class FullWorld : IDisposable
         world.playerBaseInfo.hammerTrap.Active = true;
         full.Game.WatchAd();
         full.Game.Run(1);
+
+        // An ad break would put its panel in the way of the run.
+        MyAdsFunctions.instance!.adTimerStart = false;
         return full;
     }
 
