@@ -11,9 +11,11 @@ namespace Zonkles.Desktop;
 public static class GameStart
 {
     /// <param name="scene">The scene to go straight to with whatever consent is stored, or null to start from the beginning.</param>
-    public static void Begin(IDataFiles files, string? scene)
+    /// <param name="adapt">Replaces some of the services before the game sees them.</param>
+    public static void Begin(IDataFiles files, string? scene, Func<AdServices, AdServices>? adapt = null)
     {
-        LocalAdServices.Create(ReadSettings(), files, new ServiceScreens()).Install();
+        var services = LocalAdServices.Create(ReadSettings(), files, new ServiceScreens());
+        (adapt?.Invoke(services) ?? services).Install();
         FirstScene.Begin(scene);
     }
 

@@ -28,12 +28,12 @@ public class SoakTests
     }
 
     [Fact]
-    public void RandomInputInEverySceneBreaksNothingAndLeavesAWayBackToPlay()
+    public void RandomInputInEverySceneBreaksNothingAndLeavesAWayToPlayAndToARewardedAd()
     {
         var monkey = new Monkey(seed: 1);
-        for (int round = 0; round < 5; round++)
+        for (int start = 0; start < 5; start++)
         {
-            monkey.PlayRound(pranks: 200);
+            monkey.PlayAndRestart(bouts: 1);
         }
     }
 

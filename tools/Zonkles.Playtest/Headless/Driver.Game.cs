@@ -1,3 +1,4 @@
+using Zonkles.Ads.Services;
 using Zonkles.Content;
 using Zonkles.Desktop;
 using Zonkles.Engine.Hosting;
@@ -17,7 +18,9 @@ public partial class Driver
     /// mediation's interstitials play whatever the consent; banners, app-open ads and the journal need it granted.
     /// </summary>
     /// <param name="consent">The answer to find stored; null leaves the host's files as they are.</param>
-    public static Driver StartGame(string? scene = null, HeadlessHost? host = null, bool? consent = null)
+    /// <param name="adapt">Replaces some of the local services before the game sees them.</param>
+    public static Driver StartGame(
+        string? scene = null, HeadlessHost? host = null, bool? consent = null, Func<AdServices, AdServices>? adapt = null)
     {
         var game = new Driver(GameContent.All, host);
         if (consent is { } granted)
@@ -25,7 +28,7 @@ public partial class Driver
             game.Host.Files.Write("consent.json", $$"""{"granted":{{(granted ? "true" : "false")}}}""");
         }
 
-        GameStart.Begin(game.Host.Files, scene);
+        GameStart.Begin(game.Host.Files, scene, adapt);
         game.RunUntil(() => Stage.SceneName.Length > 0);
         return game;
     }

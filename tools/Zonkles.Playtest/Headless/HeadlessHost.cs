@@ -49,6 +49,14 @@ public sealed class HeadlessHost : TimeProvider, IPreferenceStorage, ILogSink, I
 
     public Host ToHost() => new() { Calendar = this, Seed = Seed, Storage = Storage ?? this, Log = this, Audio = Audio ?? this, Device = this };
 
+    /// <summary>Drops the records that grow with time, which over hours would be mistaken for a leak.</summary>
+    public void Forget()
+    {
+        LogEntries.Clear();
+        PlayedClips.Clear();
+        Files.Lines.Clear();
+    }
+
     public override DateTimeOffset GetUtcNow() => FirstDay.AddSeconds(Clock.RealNow);
 
     PreferenceSet IPreferenceStorage.Load() => Saved.Copy();

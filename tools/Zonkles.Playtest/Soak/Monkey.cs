@@ -1,94 +1,124 @@
+using Zonkles.Content.Scenes;
 using Zonkles.Core;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
-using Zonkles.Engine.Ui;
 using Zonkles.Playtest.Headless;
 
 namespace Zonkles.Playtest.Soak;
 
-/// <summary>Clicks, types, resizes, minimises and drops the network at random. Every round starts the game anew on one save.</summary>
-public sealed class Monkey(int seed)
+/// <summary>
+/// Plays random pranks on every screen, in bouts. After each bout a <see cref="ScriptedPlayer"/> has to find the game in working order.
+/// </summary>
+public sealed partial class Monkey : IEnduranceRun
 {
-    private const string AdsTestScene = "AdsTest";
-    private const float SecondsOfProof = 5;
+    private const int MostBoutsPerStart = 3;
+    private const int LongestBout = 400;
 
     private static readonly string?[] Starts =
-        [null, StaticVariables.MainMenuScene, StaticVariables.GamePlayScene, StaticVariables.GamePlayScene, AdsTestScene];
+        [null, StaticVariables.MainMenuScene, StaticVariables.GamePlayScene, AdsTestScene.Name, StaticVariables.MainMenuScene];
 
-    private static readonly Key[] Keys = Enum.GetValues<Key>();
-    private static readonly string[] Texts = ["a", " ", "Ωж", "e\u0301", "😀", "\n", "<b>", new('W', 300)];
-    private static readonly Vector2[] Windows = [new(1280, 720), new(640, 360), new(2560, 1080), new(600, 900), new(1, 1)];
-    private static readonly float[] FrameLengths = [1f / 144, 1f / 60, 1f / 60, 1f / 30, 0.5f];
+    private readonly Dice whim;
+    private readonly HeadlessHost host;
+    private readonly UnreliableAds ads;
+    private readonly SortedDictionary<string, int> pranksByScene = [];
+    private Driver driver;
+    private ScriptedPlayer player;
+    private double secondsBefore;
+    private int starts;
+    private int proofs;
 
-    private readonly Dice whim = new(seed);
-    private readonly HeadlessHost host = new() { Seed = seed };
-    private int rounds;
-
-    /// <summary>Throws at an exception, at whatever the <see cref="Watchdog"/> minds, or if play cannot be reached afterwards.</summary>
-    public void PlayRound(int pranks)
+    public Monkey(int seed)
     {
-        string? start = Starts[rounds++ % Starts.Length];
-        var driver = Driver.StartGame(start, host);
-        driver.FramePassed += new Watchdog().NoteFrame;
-        for (int i = 0; i < pranks && !driver.App.IsQuitRequested; i++)
-        {
-            ChoosePrank(driver)();
-            driver.RunFrames(whim.Int(1, 12));
-        }
+        whim = new Dice(seed);
+        host = new HeadlessHost { Seed = seed };
+        ads = new UnreliableAds(whim);
+        (driver, player) = Start();
+    }
 
-        CalmDown(driver);
-        if (start != AdsTestScene && !driver.App.IsQuitRequested)
+    private double Seconds => secondsBefore + Clock.RealNow;
+
+    public void Play(TimeSpan length)
+    {
+        while (Seconds < length.TotalSeconds)
         {
-            new ScriptedPlayer(driver, new Tally(), seed).Play(SecondsOfProof);
+            PlayAndRestart(whim.Int(1, MostBoutsPerStart + 1));
+        }
+    }
+
+    /// <summary>Each start goes to the next of the scenes that the game can begin in.</summary>
+    public void PlayAndRestart(int bouts)
+    {
+        for (int bout = 0; bout < bouts && Misbehave(whim.Int(1, LongestBout)); bout++)
+        {
+            CalmDown();
+            Prove();
         }
 
         driver.App.Quit();
-        host.LogEntries.Clear();
-        host.PlayedClips.Clear();
+        secondsBefore = Seconds;
+        (driver, player) = Start();
     }
 
-    private Action ChoosePrank(Driver driver) => whim.Int(0, 100) switch
-    {
-        < 35 => () => ClickAnyButton(driver),
-        < 42 => () => driver.ClickAt(AnyPixel()),
-        < 46 => () => driver.Drag(AnyPixel(), AnyPixel(), whim.Pick([PointerButton.Primary, PointerButton.Secondary])),
-        < 48 => () => driver.PointerDown(AnyPixel()),
-        < 51 => () => driver.App.Send(new InputEvent(InputKind.Wheel) { Wheel = whim.Float(-9, 9), Position = AnyPixel() }),
-        < 66 => () => driver.Press(whim.Pick(Keys)),
-        < 74 => () => driver.Hold(whim.Pick(Keys)),
-        < 84 => () => driver.Release(whim.Pick(Keys)),
-        < 87 => () => driver.Type(whim.Pick(Texts)),
-        < 89 => () => driver.App.ScreenSize = whim.Pick(Windows),
-        < 91 => () => driver.FrameSeconds = whim.Pick(FrameLengths),
-        < 93 => () => host.IsNetworkReachable = whim.Int(0, 3) > 0,
-        < 95 => () => driver.App.SetFocus(whim.Int(0, 2) == 0),
-        < 97 => () => Minimise(driver),
-        _ => () => driver.Run(whim.Float(1, 6)),
-    };
+    public IEnumerable<string> Report() =>
+    [
+        $"time: {Seconds / 60:F0} min in {starts} starts, with the game found working {proofs} times",
+        $"pranks: {string.Join(", ", pranksByScene.Select(count => $"{count.Key} {count.Value}"))}",
+        $"buttons: {clicks.Count} different ones clicked",
+        $"ads: {ads.Failures} requests made to fail",
+    ];
 
-    private Vector2 AnyPixel() => App.Current.ScreenSize * new Vector2(whim.Float(-0.05f, 1.05f), whim.Float(-0.05f, 1.05f));
-
-    private void ClickAnyButton(Driver driver)
+    private (Driver, ScriptedPlayer) Start()
     {
-        var shown = Stage.Roots.SelectMany(root => root.FindInTree<Button>()).Where(button => button.IsRunning);
-        if (shown.Where(button => InputTargets.CanOperate(button.Owner)).ToList() is { Count: > 0 } buttons)
+        string? scene = Starts[starts++ % Starts.Length];
+        if (scene is null)
         {
-            driver.TryClick(whim.Pick(buttons).Owner);
+            // From the consent form on, as a new player or as one who is well under way.
+            host.Files.Texts.Clear();
+            host.Saved = whim.Int(0, 2) == 0 ? new() : Saves.WithCharacters(whim.Int(0, Saves.BaseCount * Saves.SpotsPerBase));
         }
+
+        host.Forget();
+        ads.FailureRate = whim.Pick(FailureRates);
+        var started = Driver.StartGame(scene, host, adapt: ads.Around);
+        started.FramePassed += new Watchdog().NoteFrame;
+        return (started, new ScriptedPlayer(started, new Tally(), whim.Int(0, int.MaxValue)));
     }
 
-    private void Minimise(Driver driver)
+    /// <summary>False if the pranks made the game quit.</summary>
+    private bool Misbehave(int pranks)
     {
-        driver.App.SetInBackground(true);
-        driver.Run(whim.Float(0, 40));
-        driver.App.SetInBackground(false);
+        for (int i = 0; i < pranks && !driver.App.IsQuitRequested; i++)
+        {
+            pranksByScene[Stage.SceneName] = pranksByScene.GetValueOrDefault(Stage.SceneName) + 1;
+            ChoosePrank()();
+            driver.RunFrames(whim.Int(0, 12));
+            if (StoredAmount.Read(StaticVariables.TotalCoins) is < 0 and var balance)
+            {
+                throw new InvalidOperationException($"The balance in '{Stage.SceneName}' is {balance}.");
+            }
+        }
+
+        // The last prank may still be waiting in the queue of input.
+        driver.RunFrames();
+        return !driver.App.IsQuitRequested;
     }
 
-    private void CalmDown(Driver driver)
+    private void Prove()
     {
-        Array.ForEach(Keys, driver.Release);
-        (driver.App.ScreenSize, driver.FrameSeconds, host.IsNetworkReachable) = (Windows[0], 1f / 60, true);
-        driver.App.SetFocus(true);
-        driver.PointerUp(Vector2.Zero);
+        if (Stage.SceneName == AdsTestScene.Name)
+        {
+            player.EarnTestReward();
+        }
+        else
+        {
+            if (Stage.SceneName == StaticVariables.MainMenuScene)
+            {
+                player.EarnFreeCoins();
+            }
+
+            player.ProvePlay();
+        }
+
+        proofs++;
     }
 }

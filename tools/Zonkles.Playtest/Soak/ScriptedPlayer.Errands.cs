@@ -13,6 +13,7 @@ namespace Zonkles.Playtest.Soak;
 public sealed partial class ScriptedPlayer
 {
     private const float PickupSeconds = 2.5f;
+    private const float LongestStroll = 10;
 
     private static readonly Key[] TrapKeys = [Key.Digit1, Key.Digit2, Key.Digit3];
     private static readonly Key[] FrolicKeys = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Left, Key.Right];
@@ -21,6 +22,18 @@ public sealed partial class ScriptedPlayer
         [TriggerType.Spinner_Trigger, TriggerType.Shop_Trigger, TriggerType.EnvWeapon_Trigger, TriggerType.PlayerByAd_Trigger];
 
     private static bool HasRoom => Occupants(Home).Count() < Home.totalSpots;
+
+    /// <summary>In play, walks up to any zone or character, and leaves alone what it offers.</summary>
+    public void Stroll()
+    {
+        if (CanPlay)
+        {
+            var role = whim.Pick(Enum.GetValues<TriggerType>());
+            double end = Clock.RealNow + LongestStroll;
+            var zones = Zones(zone => zone.Find<Triggers>()?.triggerType == role);
+            GoTo(Any(zones) ?? Any(Zones(zone => zone.Find<PowerupZone>() is not null)), () => Clock.RealNow > end);
+        }
+    }
 
     private static IEnumerable<AI_Info> Occupants(BaseInfo home) => home.aiInfos.Select(each => each.Alive()).OfType<AI_Info>();
 

@@ -38,6 +38,12 @@ public sealed partial class ScriptedPlayer
         }
     }
 
+    internal static IEnumerable<SceneObject> OperableButtons(SceneObject panel) =>
+        panel.FindInTree<Button>().Where(button => button.IsRunning).Select(button => button.Owner).Where(InputTargets.CanOperate);
+
+    private TimeoutException Stuck(string fault) =>
+        new($"{fault} in '{Stage.SceneName}', which shows: {string.Join(" | ", driver.VisibleTexts())}");
+
     private bool CanClick(string buttonName) => driver.FindButton(buttonName) is { } button && InputTargets.CanOperate(button.Owner);
 
     private void GetBackToPlay() => ClickThrough(() => CanPlay);
@@ -49,7 +55,7 @@ public sealed partial class ScriptedPlayer
         {
             if (Clock.RealNow > end)
             {
-                throw new TimeoutException($"There is no way on from '{Stage.SceneName}': {string.Join(" | ", driver.VisibleTexts())}");
+                throw Stuck("There is no way on");
             }
 
             // Enter would quit at the exit dialog. Escape would give up an ad's reward, so it is pressed at one only now and then.
@@ -89,16 +95,13 @@ public sealed partial class ScriptedPlayer
         for (int click = 0; click < ClicksPerBrowse && panel.ActiveInScene; click++)
         {
             driver.Run(Glance);
-            if (Any(Operable()) is { } button && driver.TryClick(button.Owner))
+            if (Any(OperableButtons(panel)) is { } button && driver.TryClick(button))
             {
                 driver.Run(Glance);
             }
 
-            ClickThrough(() => !panel.ActiveInScene || Operable().Any());
+            ClickThrough(() => !panel.ActiveInScene || OperableButtons(panel).Any());
         }
-
-        IEnumerable<Button> Operable() =>
-            panel.FindInTree<Button>().Where(button => button.IsRunning && InputTargets.CanOperate(button.Owner));
     }
 
     private void Pause()

@@ -4,7 +4,7 @@ using Zonkles.Playtest.Headless;
 namespace Zonkles.Playtest.Soak;
 
 /// <summary>One game from its first start: a scripted player plays, leaves and comes back, while a watchdog looks on.</summary>
-public sealed class SoakRun
+public sealed class SoakRun : IEnduranceRun
 {
     private readonly Driver driver;
     private readonly ScriptedPlayer player;
@@ -23,7 +23,6 @@ public sealed class SoakRun
     /// <summary>Long enough by default for the watchdog to notice a bot that is stuck.</summary>
     public TimeSpan Visit { get; init; } = TimeSpan.FromMinutes(10);
 
-    /// <summary>Throws when an invariant breaks.</summary>
     public void Play(TimeSpan length)
     {
         while (Clock.RealNow < length.TotalSeconds)
@@ -34,9 +33,11 @@ public sealed class SoakRun
                 player.Leave();
             }
 
-            // The host remembers everything, which over hours would be mistaken for a leak.
-            driver.Host.LogEntries.Clear();
-            driver.Host.PlayedClips.Clear();
+            driver.Host.Forget();
         }
     }
+
+    public IEnumerable<string> Report() => Tally.Lines();
+
+    public IEnumerable<string> Shortcomings() => Tally.Shortcomings();
 }

@@ -3,33 +3,33 @@ using Zonkles.Playtest.Windowed;
 
 namespace Zonkles.Playtest.Soak;
 
-/// <summary>The long form of <see cref="SoakRun"/>. One app lives in a process, so each seed gets a process of its own.</summary>
-internal static class SoakCommand
+/// <summary>Plays an <see cref="IEnduranceRun"/> for hours. One app lives in a process, so each seed gets a process of its own.</summary>
+internal static class EnduranceCommand
 {
-    public static Command Create()
+    public static Command Create(string name, string description, Func<int, IEnduranceRun> start)
     {
         var seeds = new Option<int>("--seeds") { Description = "How many games to play.", DefaultValueFactory = _ => 10 };
         var first = new Option<int>("--first-seed") { Description = "The seed of the first game.", DefaultValueFactory = _ => 1 };
         var hours = new Option<double>("--hours") { Description = "Game hours for each seed.", DefaultValueFactory = _ => 1 };
         var jobs = new Option<int>("--jobs") { Description = "Games at a time.", DefaultValueFactory = _ => Environment.ProcessorCount };
-        var command = new Command("soak", "Let a scripted player play without a window, and check the world all the while.")
-        {
-            seeds, first, hours, jobs,
-        };
+        var command = new Command(name, description) { seeds, first, hours, jobs };
         command.SetAction(given => given.GetValue(seeds) == 1
-            ? Play(given.GetValue(first), given.GetValue(hours))
-            : PlayMany(Enumerable.Range(given.GetValue(first), given.GetValue(seeds)), given.GetValue(hours), given.GetValue(jobs)));
+            ? Play(start, given.GetValue(first), given.GetValue(hours))
+            : PlayMany(
+                Enumerable.Range(given.GetValue(first), given.GetValue(seeds)),
+                given.GetValue(jobs),
+                seed => PlayApart(name, seed, given.GetValue(hours))));
         return command;
     }
 
-    private static int Play(int seed, double hours)
+    private static int Play(Func<int, IEnduranceRun> start, int seed, double hours)
     {
-        var run = new SoakRun(seed);
+        var run = start(seed);
         List<string> faults = [];
         try
         {
             run.Play(TimeSpan.FromHours(hours));
-            faults.AddRange(run.Tally.Shortcomings());
+            faults.AddRange(run.Shortcomings());
         }
         catch (Exception exception)
         {
@@ -37,7 +37,7 @@ internal static class SoakCommand
         }
 
         Console.WriteLine($"seed {seed}: {(faults.Count == 0 ? "passed" : "FAILED")}");
-        foreach (string line in run.Tally.Lines().Concat(faults))
+        foreach (string line in run.Report().Concat(faults))
         {
             Console.WriteLine($"  {line}");
         }
@@ -45,17 +45,17 @@ internal static class SoakCommand
         return Math.Sign(faults.Count);
     }
 
-    private static int PlayMany(IEnumerable<int> seeds, double hours, int jobs)
+    private static int PlayMany(IEnumerable<int> seeds, int jobs, Func<int, bool> passes)
     {
-        List<bool> passed = [.. seeds.AsParallel().WithDegreeOfParallelism(Math.Max(1, jobs)).Select(seed => PlayApart(seed, hours))];
+        List<bool> passed = [.. seeds.AsParallel().WithDegreeOfParallelism(Math.Max(1, jobs)).Select(passes)];
         Console.WriteLine($"{passed.Count(each => each)} of {passed.Count} seeds passed");
         return passed.Contains(false) ? 1 : 0;
     }
 
-    private static bool PlayApart(int seed, double hours)
+    private static bool PlayApart(string command, int seed, double hours)
     {
-        string program = typeof(SoakCommand).Assembly.Location;
-        using var game = Tool.Start(null, "dotnet", program, "soak", "--seeds", "1", "--first-seed", $"{seed}", "--hours", $"{hours}");
+        string program = typeof(EnduranceCommand).Assembly.Location;
+        using var game = Tool.Start(null, "dotnet", program, command, "--seeds", "1", "--first-seed", $"{seed}", "--hours", $"{hours}");
         var errors = game.StandardError.ReadToEndAsync();
         Console.Write(game.StandardOutput.ReadToEnd() + errors.Result);
         game.WaitForExit();
