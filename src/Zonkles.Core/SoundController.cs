@@ -137,7 +137,7 @@ public sealed class SoundController : Component
 
         instance = this;
         Owner.KeepAcrossScenes();
-        if (Prefs.GetInt(FirstSoundSet) == 0)
+        if (FirstRun.Claim(FirstSoundSet, witnessKey: MusicSoundVolume))
         {
             WriteFirstSettings();
         }
@@ -154,7 +154,6 @@ public sealed class SoundController : Component
 
     private static void WriteFirstSettings()
     {
-        Prefs.SetInt(FirstSoundSet, 1);
         Prefs.SetInt(FXSoundEnable, 1);
         Prefs.SetInt(VibrationEnable, 1);
         Prefs.SetInt(MusicSoundEnable, 1);

@@ -7,6 +7,7 @@ using static Zonkles.Core.StaticVariables;
 
 namespace Zonkles.Game.Common;
 
+// The settings panel.
 public abstract partial class SceneController
 {
     /// <summary>The child of a toggle that shows while its setting is on.</summary>

@@ -8,6 +8,7 @@ using static Zonkles.Core.StaticVariables;
 
 namespace Zonkles.Game.Common;
 
+// The store's tabs, its packs and its characters.
 public abstract partial class SceneController
 {
     public const int PacksTab = 0;

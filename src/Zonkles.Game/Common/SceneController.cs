@@ -38,6 +38,7 @@ public abstract partial class SceneController : Component, IAdScene
 
     public abstract void GiveRewardAfterRewardedAd(bool give);
 
+    /// <summary>Follows a timed ad break, which only play has.</summary>
     public virtual void Set_Timer_Ad_Reward()
     {
     }
@@ -123,12 +124,11 @@ public abstract partial class SceneController : Component, IAdScene
     /// <summary>Gives a new player the starting state, in whichever scene comes first.</summary>
     protected void WriteFirstRunState()
     {
-        if (Prefs.GetInt(StaticVariables.FirstGameplay) != 0)
+        if (!FirstRun.Claim(StaticVariables.FirstGameplay, witnessKey: StaticVariables.TotalCoins))
         {
             return;
         }
 
-        Prefs.SetInt(StaticVariables.FirstGameplay, 1);
         StoredAmount.Write(StaticVariables.TotalCoins, 0);
         UpdateCoins(StartingCoins, sound: false);
         Collection.Characters.UnlockAndSelect(0);

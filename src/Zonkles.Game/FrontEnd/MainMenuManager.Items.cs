@@ -16,6 +16,7 @@ public sealed partial class MainMenuManager
     /// <summary>The child of the buy button whose caption is the price.</summary>
     public const int BuyButtonPrice = 0;
 
+    private const int NoMode = -1;
     private const int Day = 0;
     private const int Night = 1;
 
@@ -100,7 +101,7 @@ public sealed partial class MainMenuManager
     public void ResetTheDaySelectionPanel()
     {
         Data.DayNight = Day;
-        ShowOnly(modeOutlines, Data.None);
+        ShowOnly(modeOutlines, NoMode);
     }
 
     private static void UnlockItem(int id)

@@ -3,6 +3,7 @@ using Zonkles.Game.Common;
 
 namespace Zonkles.Game.FrontEnd;
 
+// What a rewarded ad pays for in the menu.
 public sealed partial class MainMenuManager
 {
     private readonly RewardRequest<rewardedAdRewardType> request = new();

@@ -3,6 +3,7 @@ using Zonkles.Game.Common;
 
 namespace Zonkles.Game.FrontEnd;
 
+// The weapon step.
 public sealed partial class MainMenuManager
 {
     /// <summary>See <see cref="GoodCard"/>. The mark follows the weapon on display, which need not be the selected one.</summary>

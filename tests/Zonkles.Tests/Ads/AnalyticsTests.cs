@@ -42,12 +42,9 @@ public class AnalyticsTests
     public void APendingAmountIsReadWhateverItWasWrittenIn(string stored, string separator, string after)
     {
         new AdsRig().Started();
-        var (usual, culture) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
-        culture.NumberFormat.NumberDecimalSeparator = separator;
         Manager.setAdValue("MREC_ADMOB", stored);
-        CultureInfo.CurrentCulture = culture;
+        using var locale = new Locale(separator);
         Pay("MREC_ADMOB", 1000);
-        CultureInfo.CurrentCulture = usual;
         Assert.Equal(after, Manager.getAdValue("MREC_ADMOB"));
     }
 

@@ -1,18 +1,16 @@
-using System.Globalization;
 using Zonkles.Core;
 using Zonkles.Engine.Storage;
 using Zonkles.Playtest.Headless;
+using Zonkles.Tests.Support;
 
 namespace Zonkles.Tests.Core;
 
 public sealed class AmountTests : IDisposable
 {
-    private readonly CultureInfo cultureBefore = CultureInfo.CurrentCulture;
+    private readonly Locale locale = new(".");
     private readonly Driver game = new();
 
-    public AmountTests() => UseDecimalSeparator(".");
-
-    public void Dispose() => CultureInfo.CurrentCulture = cultureBefore;
+    public void Dispose() => locale.Dispose();
 
     [Theory]
     [InlineData(0, "0")]
@@ -40,9 +38,9 @@ public sealed class AmountTests : IDisposable
     [InlineData(1e-5, ".", "1E-05", ".")]
     public void An_amount_is_written_in_the_locale_and_survives_a_change_of_it(double amount, string before, string stored, string after)
     {
-        UseDecimalSeparator(before);
+        using var writing = new Locale(before);
         StoredAmount.Write("coins", amount);
-        UseDecimalSeparator(after);
+        using var reading = new Locale(after);
 
         Assert.Equal(stored, Prefs.GetString("coins"));
         Assert.Equal(amount, StoredAmount.Read("coins"));
@@ -59,13 +57,5 @@ public sealed class AmountTests : IDisposable
 
         Assert.Equal(5, StoredAmount.Add("coins", 5));
         Assert.Contains(text, Assert.Single(game.Host.LogLines));
-    }
-
-    private static void UseDecimalSeparator(string separator)
-    {
-        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        culture.NumberFormat.NumberDecimalSeparator = separator;
-        culture.NumberFormat.NumberGroupSeparator = separator == "," ? "." : ",";
-        CultureInfo.CurrentCulture = culture;
     }
 }

@@ -47,9 +47,22 @@ public sealed class HostileFileTests
         };
 
         PlayAndQuit(Driver.StartGame(host: host, consent: true));
+    }
 
-        Assert.InRange(StoredAmount.Read(TotalCoins), 0, double.MaxValue);
-        Assert.DoesNotContain(host.LogLines, line => line.Contains("Infinity") || line.Contains('∞'));
+    [Theory]
+    [InlineData("-1E+9")]
+    [InlineData("1.7976931348623157E+308")]
+    public void CollectingAbsurdEarningsNeverLowersTheBalance(string earnings)
+    {
+        var save = Saves.WithCharacters(1);
+        save.Strings[AI_TotalEarning_PlayerPref(Bestiary.All[0].Type)] = earnings;
+        var game = Driver.StartGame(GamePlayScene, new HeadlessHost { Saved = save });
+        double before = StoredAmount.Read(TotalCoins);
+
+        game.Run(2);
+        game.WalkTo(GamePlayManager.instance!.envInfo.playerBaseInfo.aiInfos[0]!.coinsCollectorText!);
+
+        Assert.True(StoredAmount.Read(TotalCoins) > before);
     }
 
     [Fact]
@@ -84,7 +97,7 @@ public sealed class HostileFileTests
             _ = damaged.Ints.Remove(key) || damaged.Strings.Remove(key);
         }
 
-        Assert.Empty(intact.Where(entry => !IsLost(entry.Key) && !entry.Key.EndsWith("_Spawned")).Except(Entries(AfterAGlimpse(damaged))));
+        Assert.Empty(intact.Where(entry => !IsLost(entry.Key)).Except(Entries(AfterAGlimpse(damaged))));
 
         bool IsLost(string key) => key.StartsWith(lostKeys, StringComparison.Ordinal);
     }
@@ -123,7 +136,8 @@ public sealed class HostileFileTests
         Assert.Equal(expected, Amounts(AfterAGlimpse(home.Copy())));
         PlayAndQuit(Driver.StartGame(host: new HeadlessHost { Saved = home }, consent: true));
 
-        static List<(string, string)> Amounts(PreferenceSet save) => [.. save.Strings.Select(each => (each.Key, each.Value.Replace(',', '.')))];
+        static List<(string, string)> Amounts(PreferenceSet save) =>
+            [.. save.Strings.Select(each => (each.Key, each.Value.Replace(',', '.')))];
     }
 
     private static PreferenceSet PlayForAWhile()

@@ -1,4 +1,5 @@
 using Zonkles.Ads.Common;
+using Zonkles.Content.Catalog;
 using Zonkles.Core;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
@@ -71,7 +72,7 @@ public sealed partial class ScriptedPlayer
     private bool TryEarning(SceneObject offer)
     {
         double before = StoredAmount.Read(StaticVariables.TotalCoins);
-        return TryWatching(offer) && StoredAmount.Read(StaticVariables.TotalCoins) > before;
+        return TryWatching(offer) && StoredAmount.Read(StaticVariables.TotalCoins) >= before + Goods.Packs[0].Coins;
     }
 
     private bool TryWatching(SceneObject offer)

@@ -11,6 +11,9 @@ namespace Zonkles.Content.Screens.Menu;
 /// <summary>The menu's two small windows.</summary>
 internal static class MenuDialogs
 {
+    // No limit that a name could meet: it only keeps a pasted book from being too long for the save.
+    private const int LongestName = 1000;
+
     public static SceneObject Exit() => Dialog(
         "ExitDialog",
         "LEAVING?",
@@ -28,7 +31,7 @@ internal static class MenuDialogs
         640,
         320,
         () => Controller.EnableEnterNamePanel(false),
-        TextField("NameField", UiRect.Top(72, 68, 50), "Type a name", maxLength: 64, isOnlyField: true).Its(out field),
+        TextField("NameField", UiRect.Top(72, 68, 50), "Type a name", LongestName, isOnlyField: true).Its(out field),
         Prose("Advice", UiRect.Top(150, 50, 40), "The first six letters go on your badge.", 21),
         TextButton("Save", UiRect.At(Anchor.Bottom, 0, -26, 230, 74), Theme.Go, "SAVE", () => Controller.SaveName(), Key.Enter));
 

@@ -2,7 +2,6 @@ using Zonkles.Core;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Navigation;
 using Zonkles.Engine.Scenes;
-using Zonkles.Engine.Storage;
 using Zonkles.Game.Gameplay.Avatar;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.World;
@@ -51,10 +50,8 @@ public sealed partial class EnemyInfo : Contestant, IFrameUpdate
 
     public void SetupEnemy()
     {
-        string firstRunKey = StaticVariables.FirstGameplay + Owner.Name;
-        if (Prefs.GetInt(firstRunKey) == 0)
+        if (FirstRun.Claim(StaticVariables.FirstGameplay + Owner.Name, witnessKey: CoinsKey))
         {
-            Prefs.SetInt(firstRunKey, 1);
             StoredAmount.Write(CoinsKey, 0);
             UpdateCoins(StartingCoins);
         }

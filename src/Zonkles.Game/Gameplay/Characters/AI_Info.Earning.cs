@@ -66,7 +66,8 @@ public sealed partial class AI_Info
         startEarnings = true;
     }
 
-    internal void RestoreEarnings() => totalEarnings = StoredAmount.Read(EarningsKey);
+    // Collecting a debt that an edited save holds would eat up the balance.
+    internal void RestoreEarnings() => totalEarnings = Math.Max(0, StoredAmount.Read(EarningsKey));
 
     internal double TakeEarnings()
     {

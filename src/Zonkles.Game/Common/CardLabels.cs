@@ -4,24 +4,6 @@ using Zonkles.Engine.Ui;
 
 namespace Zonkles.Game.Common;
 
-/// <summary>The children of a character's or a weapon's button in a store, by position.</summary>
-public static class GoodCard
-{
-    public const int Portrait = 0;
-    public const int Lock = 1;
-    public const int WatchAd = 2;
-    public const int Price = 3;
-    public const int SelectedMark = 4;
-    public const int Title = 5;
-}
-
-/// <summary>The children of a pack's button, by position.</summary>
-public static class PackCard
-{
-    public const int Contents = 0;
-    public const int WatchAd = 1;
-}
-
 /// <summary>The labels on the stores' controls.</summary>
 public static class CardLabels
 {
