@@ -27,7 +27,8 @@ public static class MainMenuScene
             Cards.AllPacks(pack => Controller.Purchase_IAP_Btn(pack), coins => Controller.GetFreeCoins(coins)),
             CharacterStep.NewCards(good => good.Picture, CardLayout.Tall));
         var store = new StoreDialog(() => Controller, () => Controller.StorePanelDisable(), packCards, characterCards);
-        store.Root[0].Attach(Make.Picture("Shopkeeper", UiRect.At(Anchor.BottomLeft, 20, -24, 200, 200), Bestiary.Of(203).Picture));
+        store.Root[Make.DialogWindow].Attach(
+            Make.Picture("Shopkeeper", UiRect.At(Anchor.BottomLeft, 20, -24, 200, 200), Bestiary.Of(Onlookers.Mascot).Picture));
         var home = HomeScreen.Build();
         var settings = new SettingsDialog(() => Controller);
 
@@ -44,8 +45,8 @@ public static class MainMenuScene
             settings.Root,
             MenuDialogs.Name(out var nameField).As(out var nameDialog),
             MenuDialogs.Exit().As(out var exitDialog),
-            LoadingOverlay.Build(new LoadingAd { FirstAd = true }, "Polishing the weapons...", 3, 103, 205).As(out var firstOverlay),
-            LoadingOverlay.Build(new LoadingAd { SecondAd = true }, "Checking the weather...", 215, 107, 9).As(out var secondOverlay));
+            LoadingOverlay.Build(new() { FirstAd = true }, "Polishing the weapons...", zonkles: [3, 103, 205]).As(out var firstOverlay),
+            LoadingOverlay.Build(new() { SecondAd = true }, "Checking the weather...", zonkles: [215, 107, 9]).As(out var secondOverlay));
 
         var host = new SceneObject("Controller");
         host.Add(new MainMenuManager

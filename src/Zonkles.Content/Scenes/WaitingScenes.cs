@@ -16,19 +16,19 @@ public static class WaitingScenes
     private const float TitleScale = 0.86f;
 
     public static SceneObject Splash() =>
-        Build("Splash", new SplashScene(), SplashScene.Seconds, isNight: false, 1, 101, 4, 201, 7, 105, 204, 12);
+        Build("Splash", new SplashScene(), SplashScene.Seconds, isNight: false, marchers: [1, 101, 4, 201, 7, 105, 204, 12]);
 
     public static SceneObject Loading() =>
-        Build("Loading", new LoadingScene(), LoadingScene.Seconds, Data.DayNight != 0, 2, 102, 206, 6, 108, 209, 13, 104);
+        Build("Loading", new LoadingScene(), LoadingScene.Seconds, Data.DayNight != 0, marchers: [2, 102, 206, 6, 108, 209, 13, 104]);
 
-    private static SceneObject Build(string name, Component controller, float seconds, bool isNight, params int[] marchers) =>
+    private static SceneObject Build(string name, Component controller, float seconds, bool isNight, int[] marchers) =>
         new SceneObject(name).WithChildren(
             SoundService.Build(),
             ShowIsland.Build(
                 () => isNight,
                 Title(),
                 Visual.Of("Podium", Podium.Stand),
-                Onlookers.Cheering(203, 0, 0, 0).At(0, Podium.Height, 0),
+                Onlookers.Cheering(Onlookers.Mascot, 0, 0, 0).At(0, Podium.Height, 0),
                 Onlookers.Parade(radius: 2.9f, marchers),
                 ShowIsland.Camera("Camera", new(0, 2.7f, 11), new(0, 1.3f, 0))),
             Make.Screen("Screen", sortOrder: 0, WaitingScreen.Build(seconds)),

@@ -7,6 +7,9 @@ namespace Zonkles.Engine.Ui;
 /// <summary>One line of text to edit. While it has the focus keys are text; Enter, Escape or a click elsewhere ends that.</summary>
 public sealed class TextField : Widget
 {
+    // The label shrinks its text to fit, so of a longer one only the stretch at the caret is shown.
+    private const int LongestShown = 40;
+
     private int caret;
 
     /// <summary>Shows the text and the caret.</summary>
@@ -102,11 +105,16 @@ public sealed class TextField : Widget
         Changed?.Invoke(Text);
     }
 
+    private int WholeLetterAt(int index) => index > 0 && index < Text.Length && char.IsLowSurrogate(Text[index]) ? index + 1 : index;
+
     private void Show()
     {
+        int from = WholeLetterAt(Math.Max(0, caret - LongestShown));
+        int to = WholeLetterAt(Math.Min(Text.Length, from + LongestShown));
+
         // An object initialiser may set the text before the label.
-        Label?.Text = Text;
-        Label?.Caret = IsFocused ? caret : null;
+        Label?.Text = Text[from..to];
+        Label?.Caret = IsFocused ? caret - from : null;
         Placeholder?.Active = Text.Length == 0 && !IsFocused;
     }
 }

@@ -9,4 +9,7 @@ public static class GoodCard
     public const int Price = 3;
     public const int SelectedMark = 4;
     public const int Title = 5;
+
+    /// <summary>The child of <see cref="SelectedMark"/> that says so in words.</summary>
+    public const int SelectedMarkBadge = 0;
 }

@@ -124,6 +124,9 @@ public abstract partial class SceneController : Component, IAdScene
     /// <summary>Gives a new player the starting state, in whichever scene comes first.</summary>
     protected void WriteFirstRunState()
     {
+        // At every start: without these two, a save that has lost them would bar the way into play.
+        Collection.Characters.Unlock(0);
+        Collection.Weapons.Unlock(0);
         if (!FirstRun.Claim(StaticVariables.FirstGameplay, witnessKey: StaticVariables.TotalCoins))
         {
             return;
@@ -131,8 +134,8 @@ public abstract partial class SceneController : Component, IAdScene
 
         StoredAmount.Write(StaticVariables.TotalCoins, 0);
         UpdateCoins(StartingCoins, sound: false);
-        Collection.Characters.UnlockAndSelect(0);
-        Collection.Weapons.UnlockAndSelect(0);
+        Collection.Characters.Select(0);
+        Collection.Weapons.Select(0);
         Prefs.SetString(StaticVariables.PlayerName, StartingName);
     }
 

@@ -28,7 +28,7 @@ public sealed class AmountTests : IDisposable
     [InlineData(999_999_999, "1000M")]
     [InlineData(5e12, "5000B")]
     [InlineData(double.NaN, "NaN")]
-    public void Money_is_rounded_to_even_and_never_promoted(double amount, string text) =>
+    public void MoneyIsRoundedToEvenAndNeverPromoted(double amount, string text) =>
         Assert.Equal(text, StaticVariables.ChangeIntToCurrencyFormat(amount));
 
     [Theory]
@@ -36,7 +36,7 @@ public sealed class AmountTests : IDisposable
     [InlineData(-1234.5, ".", "-1234.5", ",")]
     [InlineData(1.5e15, ",", "1,5E+15", ".")]
     [InlineData(1e-5, ".", "1E-05", ".")]
-    public void An_amount_is_written_in_the_locale_and_survives_a_change_of_it(double amount, string before, string stored, string after)
+    public void AnAmountIsWrittenInTheLocaleAndSurvivesAChangeOfIt(double amount, string before, string stored, string after)
     {
         using var writing = new Locale(before);
         StoredAmount.Write("coins", amount);
@@ -51,7 +51,7 @@ public sealed class AmountTests : IDisposable
     [InlineData("NaN")]
     [InlineData("1e999")]
     [InlineData("1,234.5")]
-    public void A_text_that_is_no_finite_number_counts_as_zero_and_is_logged(string text)
+    public void ATextThatIsNoFiniteNumberCountsAsZeroAndIsLogged(string text)
     {
         Prefs.SetString("coins", text);
 

@@ -13,7 +13,7 @@ public sealed class BehaviourTests
     private readonly Driver game = new();
 
     [Fact]
-    public void An_object_that_switches_itself_off_never_raises_a_later_event()
+    public void AnObjectThatSwitchesItselfOffNeverRaisesALaterEvent()
     {
         List<string> raised = [];
         Spawn(new CustomEvents
@@ -33,7 +33,7 @@ public sealed class BehaviourTests
     }
 
     [Fact]
-    public void A_typewriter_that_is_interrupted_types_only_what_it_had_shown()
+    public void ATypewriterThatIsInterruptedTypesOnlyWhatItHadShown()
     {
         int endings = 0;
         var label = new Label { Text = "Zonkles" };
@@ -49,7 +49,7 @@ public sealed class BehaviourTests
     }
 
     [Fact]
-    public void Steady_changes_keep_their_rates()
+    public void SteadyChangesKeepTheirRates()
     {
         var (text, visual, rate) = (new Label(), new Visual(Ball), new Label());
         Spawn(text, new RainbowColor { Speed = 1.5f }, new FPSCounter { fpsText = rate });
@@ -66,7 +66,7 @@ public sealed class BehaviourTests
     }
 
     [Fact]
-    public void The_finest_detail_level_becomes_whatever_is_showing()
+    public void TheFinestDetailLevelBecomesWhateverIsShowing()
     {
         var (shown, hidden) = (Visual.Of("Shown", Ball), Visual.Of("Hidden", Ball));
         var group = new DetailGroup { Levels = [new DetailLevel(0.02f, [])] };

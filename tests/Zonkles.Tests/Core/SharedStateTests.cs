@@ -16,7 +16,7 @@ public sealed class SharedStateTests
     [InlineData(59.99f, "00:59")]
     [InlineData(75.9f, "01:15")]
     [InlineData(6000, "100:00")]
-    public void Time_shows_as_whole_minutes_and_seconds(float seconds, string text)
+    public void TimeShowsAsWholeMinutesAndSeconds(float seconds, string text)
     {
         var label = new SceneObject("Timer").Add(new Label());
 
@@ -26,7 +26,7 @@ public sealed class SharedStateTests
     }
 
     [Fact]
-    public void Keys_keep_their_stored_form_and_a_steady_step_allocates_nothing()
+    public void KeysKeepTheirStoredFormAndASteadyStepAllocatesNothing()
     {
         var timer = new SceneObject("Timer").With(new WorldText());
         var keys = Step();
@@ -45,7 +45,7 @@ public sealed class SharedStateTests
     }
 
     [Fact]
-    public void Shuffles_give_each_allowed_number_once_and_refuse_a_range_that_is_too_small()
+    public void ShufflesGiveEachAllowedNumberOnceAndRefuseARangeThatIsTooSmall()
     {
         var draws = Enumerable.Range(0, 50).Select(_ => GenerateNonRepeatingRandomArrayExcludingNumber(5, -1, 4, 2)!).ToList();
         Assert.All(draws, draw => Assert.Equal([-1, 0, 1, 3, 4], draw.Order()));
@@ -61,7 +61,7 @@ public sealed class SharedStateTests
     [InlineData(5, 5, 0)]
     [InlineData(6, 0, 1)]
     [InlineData(-1, 0, 1)]
-    public void A_stored_index_out_of_range_counts_as_zero_and_is_logged_once(int stored, int read, int logLines)
+    public void AStoredIndexOutOfRangeCountsAsZeroAndIsLoggedOnce(int stored, int read, int logLines)
     {
         Prefs.SetInt(PlayerSelected, stored);
 
@@ -70,7 +70,7 @@ public sealed class SharedStateTests
     }
 
     [Fact]
-    public void Saved_items_survive_a_restart_and_what_was_only_in_memory_does_not()
+    public void SavedItemsSurviveARestartAndWhatWasOnlyInMemoryDoesNot()
     {
         Data.unlockPlayerCustomizationItem[5] = 1;
         Data.SaveData();

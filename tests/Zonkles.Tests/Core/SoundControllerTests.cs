@@ -22,7 +22,7 @@ public sealed class SoundControllerTests
     private IEnumerable<SoundClip> Playing => game.Host.Playing.Values;
 
     [Fact]
-    public void The_first_service_starts_the_menu_tune_and_a_later_one_leaves_it_alone()
+    public void TheFirstServiceStartsTheMenuTuneAndALaterOneLeavesItAlone()
     {
         var first = Sounds;
         game.LoadScene(GamePlayScene);
@@ -34,7 +34,7 @@ public sealed class SoundControllerTests
     }
 
     [Fact]
-    public void Play_opens_with_the_first_track_and_every_stop_or_change_moves_on()
+    public void PlayOpensWithTheFirstTrackAndEveryStopOrChangeMovesOn()
     {
         game.LoadScene(GamePlayScene);
         Sounds.CheckSounds();
@@ -53,7 +53,7 @@ public sealed class SoundControllerTests
     [Theory]
     [InlineData(0, 1f)]
     [InlineData(1, 0f)]
-    public void Nothing_starts_while_it_is_switched_off_or_turned_down(int enabled, float volume)
+    public void NothingStartsWhileItIsSwitchedOffOrTurnedDown(int enabled, float volume)
     {
         Prefs.SetInt(MusicSoundEnable, enabled);
         Prefs.SetInt(FXSoundEnable, enabled);

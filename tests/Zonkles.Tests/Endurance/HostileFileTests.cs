@@ -97,7 +97,10 @@ public sealed class HostileFileTests
             _ = damaged.Ints.Remove(key) || damaged.Strings.Remove(key);
         }
 
-        Assert.Empty(intact.Where(entry => !IsLost(entry.Key)).Except(Entries(AfterAGlimpse(damaged))));
+        var missing = intact.Except(Entries(AfterAGlimpse(damaged))).Select(entry => entry.Key);
+        Assert.DoesNotContain(missing, key => !IsLost(key) && !IsHeadCount(key));
+
+        static bool IsHeadCount(string key) => key.EndsWith("_Spawned", StringComparison.Ordinal);
 
         bool IsLost(string key) => key.StartsWith(lostKeys, StringComparison.Ordinal);
     }

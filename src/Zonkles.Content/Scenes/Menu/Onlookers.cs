@@ -12,6 +12,9 @@ namespace Zonkles.Content.Scenes.Menu;
 /// <summary>Zonkles that liven up the island.</summary>
 internal static class Onlookers
 {
+    /// <summary>The type of the Zonkle that keeps the shop and leads the parade.</summary>
+    public const int Mascot = 203;
+
     /// <summary>One that stands about and jumps for joy now and then.</summary>
     public static SceneObject Cheering(int type, float x, float z, float yaw) =>
         Zonkle(Body(type, walks: false).With(new Hop(0.3f, period: 3.1f + (type % 5 * 0.4f), lag: type * 0.37f))).At(x, 0, z, yaw);

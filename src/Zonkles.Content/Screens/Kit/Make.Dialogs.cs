@@ -7,6 +7,9 @@ namespace Zonkles.Content.Screens.Kit;
 
 public static partial class Make
 {
+    /// <summary>The child of a <see cref="Dialog"/> that is its window.</summary>
+    public const int DialogWindow = 0;
+
     /// <summary>Dims the screen and takes all input from what lies behind.</summary>
     public static SceneObject Modal(string name, params IEnumerable<SceneObject> children) =>
         Wash(name, UiRect.Fill(), Theme.Dim, children).With(new Blocker());
@@ -16,7 +19,7 @@ public static partial class Make
         Wash(name, UiRect.Fill(), color, children).With(new Blocker { IsOpaque = true });
 
     /// <summary>
-    /// A hidden modal whose child 0 is a window that pops in and holds the children. Its title covers the window's top 44 units and
+    /// A hidden modal with a window that pops in and holds the children. Its title covers the window's top 44 units and
     /// stands 30 above it, so a height of 540 just clears the banners. It has a close button if it is given something to call.
     /// </summary>
     public static SceneObject Dialog(

@@ -13,7 +13,7 @@ internal static class LoadingOverlay
 {
     private const float PortraitSize = 170;
 
-    public static SceneObject Build(LoadingAd slot, string caption, params int[] zonkles) => Backdrop(
+    public static SceneObject Build(LoadingAd slot, string caption, int[] zonkles) => Backdrop(
             "LoadingOverlay",
             Palette.Ocean,
             Picture("Glow", UiRect.At(Anchor.Center, 0, -40, 1000, 1000), Theme.Glow(Palette.Sky)),

@@ -31,7 +31,7 @@ internal sealed class WeaponStep
     private static SceneObject Card(WeaponGood good, int index)
     {
         var card = Cards.Good($"Weapon{index}", good.Name, good.Picture, () => Choose(index), () => Controller.GetPlayerWeapon(index));
-        var badge = card.Attach(card[GoodCard.SelectedMark][0]);
+        var badge = card.Attach(card[GoodCard.SelectedMark][GoodCard.SelectedMarkBadge]);
         return card.With(new ShownWhile(badge, () => Controller.SelectedWeapon == index));
     }
 

@@ -18,7 +18,7 @@ internal sealed class PlayStore : PlayView
             CharacterCards,
             (Make.Scroller("Weapons", UiRect.Fill(), Make.Grid("Cards", 5, Cards.GoodSize, 11, WeaponCards)), Icons.Sword),
             (Make.Grid("Traps", trapCards.Count, new Vector2(290, StoreDialog.CardHeight), 14, trapCards), Icons.Spikes));
-        Dialog.Root[0].Children[^1].AlsoOn(Key.B);
+        Dialog.Root[Make.DialogWindow].Children[^1].AlsoOn(Key.B);
     }
 
     public StoreDialog Dialog { get; }

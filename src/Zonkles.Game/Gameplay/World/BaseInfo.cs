@@ -3,6 +3,7 @@ using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Storage;
 using Zonkles.Engine.Ui;
+using Zonkles.Game.Common;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.Zones;
 
@@ -96,7 +97,7 @@ public sealed partial class BaseInfo : Component, IStepUpdate
         }
 
         string name = IsPlayers ? Prefs.GetString(StaticVariables.PlayerName) : Dice.Gameplay.Pick(StaticVariables.Names);
-        baseNameText.Text = IsPlayers && name == "YOU" ? "Your BASE" : $"{name.ReplaceLineEndings(" ")}'s BASE";
+        baseNameText.Text = IsPlayers && name == "YOU" ? "Your BASE" : $"{ShortName.Of(name, ShortName.OnSign)}'s BASE";
         if (GamePlayManager.instance is { } game)
         {
             baseNameText.Color = game.envInfo.textColors[IsPlayers ? PlayerSignColor : BotSignColor];

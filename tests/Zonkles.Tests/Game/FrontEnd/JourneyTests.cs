@@ -13,7 +13,7 @@ namespace Zonkles.Tests.Game.FrontEnd;
 public sealed class JourneyTests
 {
     [Fact]
-    public void Enter_alone_leads_from_the_first_screen_into_play()
+    public void EnterAloneLeadsFromTheFirstScreenIntoPlay()
     {
         var player = Driver.StartGame();
         for (int presses = 0; presses < 200 && Stage.SceneName != StaticVariables.GamePlayScene; presses++)
@@ -31,7 +31,7 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void What_the_mouse_chose_in_the_menu_is_what_the_avatar_shows_in_play()
+    public void WhatTheMouseChoseInTheMenuIsWhatTheAvatarShowsInPlay()
     {
         var player = Driver.StartGame(StaticVariables.MainMenuScene, consent: true).WatchingAds();
         var menu = MainMenuManager.instance!;
@@ -57,7 +57,7 @@ public sealed class JourneyTests
     [InlineData(StaticVariables.SplashScene, false, 10, StaticVariables.MainMenuScene)]
     [InlineData(StaticVariables.LoadingScene, false, 6, StaticVariables.MainMenuScene)]
     [InlineData(StaticVariables.LoadingScene, true, 6, StaticVariables.GamePlayScene)]
-    public void A_waiting_scene_keeps_its_time(string scene, bool toGamePlay, float seconds, string next)
+    public void AWaitingSceneKeepsItsTime(string scene, bool toGamePlay, float seconds, string next)
     {
         var player = new Driver(GameContent.All);
         StaticVariables.ToGamePlay = toGamePlay;
@@ -70,7 +70,7 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void Each_link_of_the_menu_opens_an_address_of_its_own()
+    public void EachLinkOfTheMenuOpensAnAddressOfItsOwn()
     {
         var player = Driver.StartGame(StaticVariables.MainMenuScene);
 

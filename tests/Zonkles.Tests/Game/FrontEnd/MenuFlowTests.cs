@@ -12,7 +12,7 @@ public sealed class MenuFlowTests : MenuTest
     private static IEnumerable<int> OutlinedModes => Menu.modeOutlines.Index().Where(each => each.Item.Active).Select(each => each.Index);
 
     [Fact]
-    public void A_new_player_gets_the_starting_state_once()
+    public void ANewPlayerGetsTheStartingStateOnce()
     {
         Assert.Contains("1.5K", Player.VisibleTexts());
         Assert.Contains("YOU", Player.VisibleTexts());
@@ -25,7 +25,7 @@ public sealed class MenuFlowTests : MenuTest
     }
 
     [Fact]
-    public void Enter_goes_on_and_Escape_steps_back_with_a_panel_and_a_camera_for_each_step()
+    public void EnterGoesOnAndEscapeStepsBackWithAPanelAndACameraForEachStep()
     {
         (SceneObject Panel, SceneObject Camera)[] steps =
         [
@@ -54,7 +54,7 @@ public sealed class MenuFlowTests : MenuTest
     }
 
     [Fact]
-    public void The_time_of_day_opens_on_the_stored_choice_and_going_back_resets_it()
+    public void TheTimeOfDayOpensOnTheStoredChoiceAndGoingBackResetsIt()
     {
         Data.DayNight = 7;
         GoOnTo(Menu.dayNightPanel);
@@ -72,7 +72,7 @@ public sealed class MenuFlowTests : MenuTest
     [InlineData("<b>\n\tHi</b>", "<b>Hi</b>", "<b>Hi<")]
     [InlineData("abcde😀😀", "abcde😀😀", "abcde😀")]
     [InlineData("", "YOU", "YOU")]
-    public void A_name_is_stored_whole_and_shown_short(string pasted, string stored, string shown)
+    public void ANameIsStoredWholeAndShownShort(string pasted, string stored, string shown)
     {
         Player.Host.ClipboardText = pasted;
         Player.Click("Profile");
@@ -85,7 +85,21 @@ public sealed class MenuFlowTests : MenuTest
     }
 
     [Fact]
-    public void Opening_the_settings_changes_nothing_and_each_control_acts_at_once()
+    public void ALongNameIsKeptWholeWhileTheFieldShowsTheStretchAtTheCaret()
+    {
+        string name = $"first {new string('-', 500)} last";
+        Player.Click("Profile");
+        Player.Type(name);
+        Assert.DoesNotContain("first", Menu.inputField.Label.Text);
+        Player.Press(Key.Home);
+        Assert.StartsWith("first", Menu.inputField.Label.Text);
+
+        Player.Press(Key.Enter);
+        Assert.Equal(name, Prefs.GetString(StaticVariables.PlayerName));
+    }
+
+    [Fact]
+    public void OpeningTheSettingsChangesNothingAndEachControlActsAtOnce()
     {
         var sounds = SoundController.instance!;
         Player.Click("TopBar/Settings");
@@ -109,7 +123,7 @@ public sealed class MenuFlowTests : MenuTest
     [Theory]
     [InlineData(4096, QualityLevel.Low)]
     [InlineData(4097, QualityLevel.High)]
-    public void The_memory_of_the_device_decides_the_quality(int megabytes, QualityLevel level)
+    public void TheMemoryOfTheDeviceDecidesTheQuality(int megabytes, QualityLevel level)
     {
         Player.Host.MemoryMegabytes = megabytes;
         Player.LoadScene(StaticVariables.MainMenuScene);
@@ -118,7 +132,7 @@ public sealed class MenuFlowTests : MenuTest
     }
 
     [Fact]
-    public void A_save_that_selects_goods_which_do_not_exist_still_leads_into_play()
+    public void ASaveThatSelectsGoodsWhichDoNotExistStillLeadsIntoPlay()
     {
         Prefs.SetInt(StaticVariables.PlayerSelected, 99);
         Prefs.SetInt(StaticVariables.PlayerWeaponSelected, -3);
@@ -130,7 +144,7 @@ public sealed class MenuFlowTests : MenuTest
     }
 
     [Fact]
-    public void Level_cards_follow_the_progress_and_only_an_open_one_can_be_played()
+    public void LevelCardsFollowTheProgressAndOnlyAnOpenOneCanBePlayed()
     {
         Prefs.SetInt(StaticVariables.NormalLevelLockFrom, 3);
         Menu.SetupLevelCards();

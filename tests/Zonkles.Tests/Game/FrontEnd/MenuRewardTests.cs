@@ -13,7 +13,7 @@ public sealed class MenuRewardTests() : MenuTest(withAds: true)
     [InlineData(rewardedAdRewardType.getInAppReward, 4, "AD 3/4")]
     [InlineData(rewardedAdRewardType.getPlayerWeaponReward, 2, "WATCH\nAD : 1/2")]
     [InlineData(rewardedAdRewardType.getPcItemReward, 2, "WATCH\nAD : 1/2")]
-    public void A_skipped_ad_counts_for_nothing_and_enough_watched_ones_earn_the_reward(
+    public void ASkippedAdCountsForNothingAndEnoughWatchedOnesEarnTheReward(
         rewardedAdRewardType kind, int ads, string labelBeforeTheLast)
     {
         var (button, isGranted) = Find(kind);
@@ -35,7 +35,7 @@ public sealed class MenuRewardTests() : MenuTest(withAds: true)
     }
 
     [Fact]
-    public void The_coin_pack_starts_over_each_time_it_is_earned()
+    public void TheCoinPackStartsOverEachTimeItIsEarned()
     {
         Player.Click("Store");
         var button = Menu.storeInAppBtns[1][PackCard.WatchAd];
@@ -50,7 +50,7 @@ public sealed class MenuRewardTests() : MenuTest(withAds: true)
     }
 
     [Fact]
-    public void A_request_that_is_ignored_does_not_change_what_the_pending_one_pays()
+    public void ARequestThatIsIgnoredDoesNotChangeWhatThePendingOnePays()
     {
         Menu.GetPlayer(1);
         Menu.GetFreeCoins(2500);
@@ -62,7 +62,7 @@ public sealed class MenuRewardTests() : MenuTest(withAds: true)
     }
 
     [Fact]
-    public void An_ad_counts_for_the_item_that_it_was_asked_for()
+    public void AnAdCountsForTheItemThatItWasAskedFor()
     {
         GoOnTo(Menu.pcPanel);
         Player.Click("Item1");

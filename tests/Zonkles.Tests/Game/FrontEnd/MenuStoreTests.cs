@@ -16,7 +16,7 @@ public sealed class MenuStoreTests : MenuTest
     [InlineData("character")]
     [InlineData("weapon")]
     [InlineData("item")]
-    public void One_coin_short_buys_nothing_and_the_exact_price_buys_the_good(string where)
+    public void OneCoinShortBuysNothingAndTheExactPriceBuysTheGood(string where)
     {
         var (button, price, refusal, isOwned) = GoShopping(where);
         SetCoins(price - 1);
@@ -33,7 +33,7 @@ public sealed class MenuStoreTests : MenuTest
     }
 
     [Fact]
-    public void A_locked_character_is_only_previewed_and_never_leaves_the_player_stuck()
+    public void ALockedCharacterIsOnlyPreviewedAndNeverLeavesThePlayerStuck()
     {
         Player.Press(Key.Enter);
         Menu.SelectPlayer(Wanted);
@@ -50,7 +50,7 @@ public sealed class MenuStoreTests : MenuTest
     }
 
     [Fact]
-    public void The_weapon_step_opens_on_the_first_weapon_and_comes_back_on_the_selected_one()
+    public void TheWeaponStepOpensOnTheFirstWeaponAndComesBackOnTheSelectedOne()
     {
         Collection.Weapons.UnlockAndSelect(29);
         GoOnTo(Menu.playerWeaponSelectionPanel);
@@ -66,7 +66,7 @@ public sealed class MenuStoreTests : MenuTest
     }
 
     [Fact]
-    public void A_locked_item_can_be_tried_on_but_comes_off_and_never_reaches_play()
+    public void ALockedItemCanBeTriedOnButComesOffAndNeverReachesPlay()
     {
         GoOnTo(Menu.pcPanel);
         Player.Click("Item23");
