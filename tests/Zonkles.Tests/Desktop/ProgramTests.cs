@@ -1,5 +1,6 @@
 using Zonkles.Content;
 using Zonkles.Core;
+using Zonkles.Game.Gameplay.World;
 using Zonkles.Playtest.Kill;
 using Zonkles.Playtest.Windowed;
 using Zonkles.Tests.Support;
@@ -72,9 +73,9 @@ public sealed class ProgramTests : IDisposable
     {
         using var screen = new VirtualScreen();
         screen.StartWindowManager();
-        data.WriteSaveWithoutAds(new() { Floats = { [Countdown] = 1000 } });
+        data.WriteSaveWithoutAds(new() { Floats = { [Countdown] = BaseInfo.LongLockSeconds } });
         using var game = new GameProcess(screen, data, "--scene", StaticVariables.GamePlayScene);
-        game.WaitUntil(() => data.Saved.Floats[Countdown] < 1000);
+        game.WaitUntil(() => data.Saved.Floats[Countdown] < BaseInfo.LongLockSeconds);
         string window = screen.Window;
 
         screen.Send("windowminimize", "--sync", window);

@@ -1,34 +1,36 @@
 using Zonkles.Core;
 using Zonkles.Engine.Storage;
+using Zonkles.Game.Gameplay.World;
 using Zonkles.Playtest.Windowed;
 
 namespace Zonkles.Playtest.Kill;
 
 /// <summary>
-/// Kills the real program in the middle of play, again and again on one data folder. The player's gates are locked for hours, and
+/// Kills the real program in the middle of play, again and again on one data folder. The player's gates are kept locked, and
 /// their countdown, which is stored at every step, tells from which moment the surviving save dates.
 /// </summary>
-public sealed class KillTrial : IDisposable
+public sealed class KillTrial(int seed) : IDisposable
 {
-    private const float LockSeconds = 6000;
+    private const float ShortestLockSeconds = 30;
+    private const string UnknownKey = "Heirloom";
     private const int LongestPlayMilliseconds = 4000;
 
     private static readonly string Countdown = StaticVariables.Base_Gate_Close_Time_PlayerPref(-1);
 
     private readonly VirtualScreen screen = new();
     private readonly ScratchFolder data = new();
-    private readonly Random random;
-    private PreferenceSet survivor = new() { Floats = { [Countdown] = LockSeconds }, Strings = { ["Heirloom"] = "from another version" } };
-
-    public KillTrial(int seed)
-    {
-        random = new Random(seed);
-        data.WriteSaveWithoutAds(survivor);
-    }
+    private readonly Random random = new(seed);
+    private PreferenceSet survivor = new() { Strings = { [UnknownKey] = "from another version" } };
 
     /// <summary>Starts, plays and kills the game once, and gives back the seconds of play lost. Throws if more than that is lost.</summary>
     public double PlayAndKill()
     {
+        if (survivor.Floats.GetValueOrDefault(Countdown) < ShortestLockSeconds)
+        {
+            survivor.Floats[Countdown] = BaseInfo.LongLockSeconds;
+            data.WriteSaveWithoutAds(survivor);
+        }
+
         float atStart = survivor.Floats[Countdown];
         using var game = new GameProcess(screen, data, "--scene", StaticVariables.GamePlayScene, "--seed", $"{random.Next()}");
 
@@ -77,7 +79,8 @@ public sealed class KillTrial : IDisposable
     private void CheckSurvivor()
     {
         var found = data.Saved;
-        if (data.Log.Contains("damaged") || found.Floats[Countdown] > survivor.Floats[Countdown] || !found.Strings.ContainsKey("Heirloom"))
+        bool wasLoadedCleanly = !data.Log.Contains("damaged") && !data.Log.Contains(Countdown);
+        if (!wasLoadedCleanly || found.Floats[Countdown] > survivor.Floats[Countdown] || !found.Strings.ContainsKey(UnknownKey))
         {
             throw new InvalidOperationException($"The game did not go on from the last save. Its log:\n{data.Log}");
         }
