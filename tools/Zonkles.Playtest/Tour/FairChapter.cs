@@ -11,6 +11,8 @@ namespace Zonkles.Playtest.Tour;
 /// <summary>Everything else that there is to find: shop, wheel, pickups, power-ups, chest, lucky box and the special event.</summary>
 internal static class FairChapter
 {
+    private const float LongestCountdown = 180;
+
     public static void Play(Album album)
     {
         foreach (var scene in (Action<Visit>[])[Stalls, Wheel, PowerUps, Chest, LuckyBox, SpecialEvent])
@@ -75,16 +77,13 @@ internal static class FairChapter
         chest.Get<ChestInfo>().agent.Warp(Visit.Ground(12.5f, -12.5f));
         visit.Take("chest", after: 0.2f);
         visit.Player.WalkTo(chest, within: 0, until: () => chest[ChestInfo.OpenedChild].Active);
-        visit.LookAt(chest.Position, past: 50);
-        visit.Take("chest-opened", after: 0.35f);
+        visit.LookAt(chest.Position, past: 70);
+        visit.Take("chest-opened", after: 0.5f);
     }
 
     private static void LuckyBox(Visit visit)
     {
-        var spot = visit.Home.spots[2].Position;
-        visit.Stand(Visit.Door(visit.Home, -3), facing: spot);
-        visit.Reach(visit.Home.aiInfos[2]!);
-        visit.LookAt(spot, past: 35);
+        visit.StandBy(visit.Home.aiInfos[2]!);
         visit.Take("lucky-box", after: 1.2f);
         visit.Player.Press(Key.E);
         visit.Take("lucky-box-rolling", after: 0.7f);
@@ -96,11 +95,11 @@ internal static class FairChapter
         visit.Stand(Visit.Ground(-4, -30), facing: Visit.Ground(0, -16));
         visit.LookAt(Visit.Ground(0, -16), pitch: 4);
         visit.Take("countdown");
-        visit.World.characterTime = 1;
-        visit.Stand(Visit.Ground(-3.5f, -48), facing: Visit.Ground(1, -57));
-        visit.Player.RunUntil(() => !visit.World.startCharacterTime);
+        visit.Stand(Visit.Ground(-3.2f, -47), facing: Visit.Ground(0, -57));
+        visit.Player.WatchingAds().FramePassed += () => visit.Game.timerAdRewardPanel.Active = false;
+        visit.Player.RunUntil(() => !visit.World.startCharacterTime, LongestCountdown);
         visit.Player.RunUntil(() => visit.World.startCharacterTime);
-        visit.Take("special-guest", after: 1.8f);
+        visit.Take("special-guest", after: 1.5f);
     }
 
     private static void Approach(Visit visit, SceneObject attraction, string title)

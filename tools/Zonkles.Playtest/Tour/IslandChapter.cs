@@ -48,10 +48,9 @@ internal static class IslandChapter
         visit.LookAt(home.Owner.Position, pitch: 5);
         visit.Take("locked-base");
 
-        visit.Stand(Visit.Door(home, -5.5f, aside: 1), facing: home.spots[7].Position);
+        visit.Stand(home.Owner.ToWorld(new Vector3(-2.8f, 0, 0.15f)), facing: home.Owner.ToWorld(new Vector3(-8, 0, 0)));
         visit.Take("downstairs", after: 1);
         visit.Player.Press(Key.V);
-        visit.LookAt(home.spots[5].Position);
         visit.Take("downstairs-first-person", after: 0.6f);
         visit.Player.Press(Key.V);
 
@@ -63,18 +62,16 @@ internal static class IslandChapter
     private static void Loot(Visit visit)
     {
         var rivals = visit.World.enemyBaseInfos[0];
-        visit.Stand(Visit.Door(rivals, -4), facing: rivals.spots[4].Position);
-        visit.Reach(rivals.aiInfos[4]!);
-        visit.LookAt(rivals.spots[4].Position, past: 35);
+        visit.StandBy(rivals.aiInfos[2]!);
         visit.Take("tempted", after: 0.5f);
         visit.Player.Press(Key.E);
         visit.Take("a-theft", after: 0.3f);
 
-        visit.Player.WalkTo(Visit.Door(rivals, 7));
+        visit.Player.WalkTo(Visit.Door(rivals, 6));
         visit.Take("carrying");
         visit.Wake(0, Visit.Door(rivals, -1, aside: 1));
         visit.Player.Run(0.5f);
-        visit.LookAt(rivals.Owner.Position, past: 25, pitch: 6);
+        visit.LookAt(rivals.Owner.Position, past: 12, pitch: 4);
         visit.Take("pursued");
     }
 }

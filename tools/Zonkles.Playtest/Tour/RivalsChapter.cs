@@ -60,8 +60,8 @@ internal static class RivalsChapter
     {
         var bot = SendThief(visit, bot: 2);
         visit.Player.RunUntil(() => bot.overHeadAI is not null);
-        visit.Stand(Visit.Door(visit.Home, 4, aside: 3), facing: Visit.Door(visit.Home, -6, aside: 0));
-        visit.Player.RunUntil(() => visit.Home.Owner.ToLocal(bot.Owner.Position).Z > BasePlan.Front + 2);
+        visit.Stand(Visit.Door(visit.Home, 4, aside: 1.5f), facing: Visit.Door(visit.Home, -6, aside: -1.5f));
+        visit.Player.RunUntil(() => visit.Home.Owner.ToLocal(bot.Owner.Position).Z > BasePlan.Front + 2.5f);
         visit.Take("robbed");
     }
 
@@ -77,9 +77,9 @@ internal static class RivalsChapter
 
         var thief = SendThief(visit, bot);
         visit.Player.RunUntil(() => thief.fell);
-        visit.Avatar.Owner.Position = Visit.Door(visit.Home, 2, aside: 2.6f);
+        visit.Avatar.Owner.Position = Visit.Door(visit.Home, 2.5f, aside: -2.2f);
         visit.Player.RunFrames(3);
-        visit.LookAt(Visit.Door(visit.Home, -8, aside: 3.4f), pitch: 10);
+        visit.LookAt(Visit.Door(visit.Home, -8, aside: -0.5f), pitch: 10);
         visit.Take($"{name}-sprung", after: 0.08f);
     }
 

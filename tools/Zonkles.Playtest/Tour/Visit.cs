@@ -83,6 +83,14 @@ internal sealed class Visit
     public Triggers Zone(TriggerType role, SceneObject? within = null) =>
         (within ?? World.Owner).FindInTree<Triggers>().First(zone => zone.triggerType == role && zone.IsRunning);
 
+    /// <summary>Stands within reach of a housed character but beside it, with the camera on the room's side.</summary>
+    public void StandBy(AI_Info character)
+    {
+        var spot = character.baseInfo!.spots[character.spotNum];
+        Stand(spot.ToWorld(new Vector3(-1.25f, 0, 0.7f)), facing: spot.Position);
+        LookAt(Avatar.Owner.Position - spot.Forward, pitch: 10);
+    }
+
     public void Reach(AI_Info character) => Player.WalkTo(character.Owner, within: 0, until: () => Avatar.aiInfo == character);
 
     /// <summary>Presses the context button and watches the ad that it asks for.</summary>

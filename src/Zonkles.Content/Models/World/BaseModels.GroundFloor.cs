@@ -35,7 +35,7 @@ public sealed partial class BaseModels
         Block(s, new(-HalfWidth, Ceiling - 0.25f, Front - 0.2f), new(HalfWidth, Terrace + 0.05f, Front + 0.22f), color, 0.12f);
         foreach (var slab in Slabs)
         {
-            Block(s, slab, Paint.Glowing(Palette.Cream.Lighter(0.3f)));
+            Block(s, slab, CeilingPaint);
         }
 
         s.Box(SignCenter - new Vector3(0, 0, 0.4f), new(SignSize + new Vector2(0.55f), 0.6f), Paint.Shaded(Palette.Cream, 0.6f), 0.3f);

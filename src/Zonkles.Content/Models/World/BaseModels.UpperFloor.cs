@@ -33,7 +33,7 @@ public sealed partial class BaseModels
         }
 
         SculptFlag(s, new(0, Terrace + RoofRise + 0.5f, Front - 0.3f));
-        Block(s, Plugs[0], Paint.Glowing(Palette.Cream, IndoorGlow));
+        Block(s, Plugs[0], CeilingPaint);
         SculptWallpaper(s, new(0, 0, RoomBack), 0, RampHalfWidth * 2, 1);
     }
 
@@ -70,8 +70,8 @@ public sealed partial class BaseModels
                 new(RampHalfWidth, Lift, RampLength / 2),
                 1,
                 Treads,
-                Paint.Glowing(color.Lighter(0.2f), IndoorGlow),
-                Paint.Glowing(color.Lighter(0.5f), IndoorGlow));
+                Paint.Glowing(Palette.Lemon.Lighter(0.25f), IndoorGlow),
+                Paint.Glowing(Palette.Gold, IndoorGlow));
         }
 
         s.Mirrored(() =>
@@ -80,7 +80,7 @@ public sealed partial class BaseModels
             s.Cutout(
                 [new(RampFoot, 0), new(RampFoot, 0.6f), new(RampTop, Terrace + 0.6f), new(RampTop, 0)],
                 Kerb,
-                new Paint(Pale, Palette.Snow, IndoorGlow));
+                new Paint(color, color.Lighter(0.25f), IndoorGlow));
         });
     }
 

@@ -10,6 +10,9 @@ public sealed partial class BaseModels
     private const float Sill = 0.85f;
     private const float Lintel = 3.55f;
 
+    /// <summary>The same on every base, so that a locked one can be told from across the island.</summary>
+    private static readonly Paint Laser = Paint.Glowing(Palette.Cherry.Mix(Palette.Berry, 0.2f));
+
     private readonly Rgba color;
 
     public BaseModels(Rgba color)
@@ -45,7 +48,7 @@ public sealed partial class BaseModels
     /// <summary>Tinted and a little luminous, since white turns grey in the shade.</summary>
     private Paint Plaster => new(color.Lighter(0.5f), color.Lighter(0.78f), Glow: 0.55f);
 
-    private Paint Laser => Paint.Glowing(color.Lighter(0.35f));
+    private Paint CeilingPaint => Paint.Glowing(color.Lighter(0.5f));
 
     private static void Block(Sculptor s, Bounds box, Paint paint, float round = 0) => s.Box(box.Center, box.Size, paint, round);
 
@@ -74,7 +77,7 @@ public sealed partial class BaseModels
         float z = Front - (Wall / 2);
         for (float x = 0.5f - DoorHalfWidth; x < DoorHalfWidth; x += 2f / 3)
         {
-            s.Rod(new(x, 0, z), new(x, DoorHeight, z), 0.065f, Laser);
+            s.Rod(new(x, 0, z), new(x, DoorHeight, z), 0.055f, Laser);
         }
 
         foreach (float height in (float[])[1.55f, 2.25f, 2.95f])
@@ -82,7 +85,7 @@ public sealed partial class BaseModels
             s.Mirrored(() => s.Rod(new(DoorHalfWidth, height, z), new(Inside, height, z), 0.05f, Laser));
         }
 
-        s.Box(new(0, 0.05f, z), new(DoorHalfWidth * 2, 0.1f, 0.5f), Paint.Glowing(color));
+        s.Box(new(0, 0.05f, z), new(DoorHalfWidth * 2, 0.1f, 0.5f), Laser);
     }
 
     private void SculptUpperGate(Sculptor s)

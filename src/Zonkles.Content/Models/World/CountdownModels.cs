@@ -9,7 +9,7 @@ public static class CountdownModels
 
     public static readonly Model Board = new(s =>
     {
-        s.Box(new(0, 0, -0.3f), new(FaceSize + new Vector2(0.5f), 0.45f), Paint.Shaded(Palette.Gold, 0.6f), 0.22f);
+        s.Box(new(0, 0, -0.3f), new(FaceSize + new Vector2(0.5f), 0.45f), Paint.Shaded(Palette.Gold, 1), 0.22f);
         s.Box(new(0, 0, -0.15f), new(FaceSize, 0.24f), new Paint(Palette.Ink, Palette.Navy, Glow: 1), 0.12f);
         s.Mirrored(() =>
         {
@@ -18,7 +18,7 @@ public static class CountdownModels
                 [(new(1.3f, 1.3f, 0.2f), Palette.Coral), (new(0.2f, 2.2f, 0.3f), Palette.Lemon), (new(1.1f, 2.5f, -0.7f), Palette.Sky)])
             {
                 s.Rod(knot, knot + offset, 0.02f, Palette.Snow);
-                s.Ball(knot + offset, new Vector3(0.68f, 0.8f, 0.68f), Paint.Shaded(color, 0.4f));
+                s.Ball(knot + offset, new Vector3(0.68f, 0.8f, 0.68f), Paint.Shaded(color, 0.8f));
             }
         });
     })

@@ -22,6 +22,9 @@ internal static class BaseTemplate
 
     private const float RampDepth = 5;
 
+    /// <summary>The camera follows its owner through a closed gate, and from nearer than this one bar would hide the avatar.</summary>
+    private const float GateInTheWay = 1.3f;
+
     /// <summary>From further off than this makes them, the flat podiums of a base are only slivers.</summary>
     private const float SpotsLeastScreenHeight = 0.55f;
 
@@ -56,7 +59,9 @@ internal static class BaseTemplate
             extendFloorObject = new SceneObject("Growth markers").WithChildren(new SceneObject("None"), GrowthMarker(isPlayers ? pads : null)),
             gates = new SceneObject("Gates") { Active = false }
                 .With(barrier)
-                .WithChildren(Visual.Of("Lower gate", models.LowerGate), Visual.Of("Upper gate", models.UpperGate)),
+                .WithChildren(
+                    new SceneObject("Lower gate").With(new Visual(models.LowerGate) { HiddenWithin = GateInTheWay }),
+                    Visual.Of("Upper gate", models.UpperGate)),
             baseLockTimerCollider = lockPads,
             baseLockTimerTexts = countdowns,
             baseLockTimerTextsObject = new SceneObject("Lock countdowns") { Active = false }.WithChildren(

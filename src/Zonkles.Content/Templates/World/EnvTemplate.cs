@@ -20,7 +20,7 @@ public static class EnvTemplate
         [Palette.Lime.Lighter(0.3f), Palette.Sky.Lighter(0.35f), Palette.Lilac.Lighter(0.3f), Palette.Lemon, Palette.Pink.Lighter(0.2f), Palette.Snow];
 
     /// <summary>Outside the player's door, with the base, the ramp and the portal that characters come from all in view.</summary>
-    private static readonly Site PlayerStart = new(new Vector3(-3.8f, 0, -25), 206);
+    private static readonly Site PlayerStart = new(new Vector3(-3.8f, 0, -24.5f), 212);
 
     public static SceneObject Build()
     {

@@ -34,7 +34,7 @@ internal static class Landscape
             Visual.Of("Sea", GroundModels.Coast.Sea, WorldLighting.Landscape(Fixtures.IsNight)))
         .WithChildren(Plantings.Select(Plant))
         .WithChildren(Plantings.Where(each => each.Model == Props.Lamp).Select(lamp =>
-            Fixtures.LightPool(lamp.Site.Position, 4.6f, Palette.Gold.Lighter(0.25f).WithAlpha(0.5f))));
+            Fixtures.LightPool(lamp.Site.Position, 4.6f, Palette.Orange.Mix(Palette.Gold, 0.35f).WithAlpha(0.62f))));
 
     private static SceneObject Plant(Planting planting)
     {
@@ -67,7 +67,7 @@ internal static class Landscape
     {
         foreach (int side in (int[])[-1, 1])
         {
-            foreach (float z in (float[])[-50, -38, -22, -6, 6, 22, 38, 50])
+            foreach (float z in (float[])[-50, -38, -19, -6, 6, 19, 38, 50])
             {
                 yield return new(Props.Lamp, Site.Beside(side * (PromenadeHalfWidth + 0.7f), z), Radius: LampRadius);
             }

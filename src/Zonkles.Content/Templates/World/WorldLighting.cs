@@ -26,7 +26,7 @@ public static class WorldLighting
 
     /// <summary>The night's light is kept bright for the sake of whoever moves in it, so the landscape is darkened by this instead.</summary>
     public static Material Landscape(bool isNight) =>
-        isNight ? new Material { Tint = new(0.4f, 0.5f, 0.82f), Emission = new(0, 0.005f, 0.09f) } : Material.Default;
+        isNight ? new Material { Tint = new(0.4f, 0.56f, 0.88f), Emission = new(0, 0.005f, 0.09f) } : Material.Default;
 
     public static SceneObject Build()
     {
