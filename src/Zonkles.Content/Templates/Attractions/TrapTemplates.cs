@@ -6,6 +6,7 @@ using Zonkles.Engine.Audio;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Physics;
 using Zonkles.Engine.Scenes;
+using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.World;
 using Zonkles.Game.Gameplay.Zones;
 using static Zonkles.Core.StaticVariables;
@@ -69,7 +70,7 @@ public static class TrapTemplates
     /// <summary>What the avatar shows of the selected trap: the spikes where they would lie, the others in miniature beside it.</summary>
     public static SceneObject BuildPreviews() => new SceneObject("Traps").WithChildren(
         Visual.Of("Spikes preview", TrapModels.WholeSpikes, new Material { Blend = Blend.Transparent, Tint = Palette.Snow.WithAlpha(0.6f) })
-            .At(0, 0.06f, 2)
+            .At(0, 0.06f, GamePlayManager.SpikesDistance)
             .Hidden(),
         Miniature("Punch preview", TrapModels.WholePunch),
         Miniature("Hammer preview", TrapModels.WholeHammer));

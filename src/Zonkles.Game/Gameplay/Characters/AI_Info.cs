@@ -145,6 +145,8 @@ public sealed partial class AI_Info : Component, IFrameUpdate
         Killed();
     }
 
+    internal bool Touches(Collider other) => IsWithinReach && Zone.Shape.Overlaps(other.Shape);
+
     internal void ShowOutline(bool show) => outline?.Enabled = show;
 
     /// <summary>Takes the character out of everyone's reach, and its button off the screen.</summary>

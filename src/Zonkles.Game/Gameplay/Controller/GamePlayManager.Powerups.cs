@@ -41,9 +41,13 @@ public sealed partial class GamePlayManager
 
     public void GetTheJumpPowerupRewardButton() => ShowRewardedAdFor(nameof(getTheJumpReward));
 
-    public void SpeedPowerupButton() => Speed.Begin(this);
+    public void SpeedPowerupButton() => Speed.Begin(this, PowerupTimer());
 
-    public void JumpPowerupButton() => Jump.Begin(this);
+    public void JumpPowerupButton() => Jump.Begin(this, JumpPowerupTimer());
+
+    public IEnumerable<Wait> PowerupTimer() => Speed.CountDown();
+
+    public IEnumerable<Wait> JumpPowerupTimer() => Jump.CountDown();
 
     public void CancelSpeedPowerup() => Speed.Cancel();
 

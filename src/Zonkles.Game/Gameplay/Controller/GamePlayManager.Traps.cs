@@ -10,7 +10,9 @@ namespace Zonkles.Game.Gameplay.Controller;
 // Buying, choosing and placing traps.
 public sealed partial class GamePlayManager
 {
-    private const float SpikesDistance = 2;
+    /// <summary>How far in front of the avatar spikes are laid.</summary>
+    public const float SpikesDistance = 2;
+
     private const float GroundHeight = -1.15f;
     private const float BaseTrapRange = 10;
     private const string PunchIsOnMessage = "Punch Trap Is Already Activated!";

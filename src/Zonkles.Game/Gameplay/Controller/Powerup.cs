@@ -13,7 +13,7 @@ internal sealed class Powerup(Action<bool> apply, float seconds, SceneObject off
     public bool IsActive { get; private set; }
 
     /// <summary>One that is running is neither stacked nor extended.</summary>
-    public void Begin(Component runner)
+    public void Begin(Component runner, IEnumerable<Wait> timer)
     {
         if (IsActive)
         {
@@ -22,7 +22,7 @@ internal sealed class Powerup(Action<bool> apply, float seconds, SceneObject off
 
         SetActive(true);
         offerPanel.Active = false;
-        running = runner.Run(CountDown());
+        running = runner.Run(timer);
         if (SoundController.instance is { } sounds)
         {
             sounds.PlaySound(sounds.fxAudioSource, sounds.coinsAudioClip, Loop: false, Play: true);
@@ -35,7 +35,7 @@ internal sealed class Powerup(Action<bool> apply, float seconds, SceneObject off
         SetActive(false);
     }
 
-    private IEnumerable<Wait> CountDown()
+    public IEnumerable<Wait> CountDown()
     {
         int shown = -1;
         for (float left = seconds; left > 0;)

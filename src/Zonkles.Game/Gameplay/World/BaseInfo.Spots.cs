@@ -1,5 +1,6 @@
 using Zonkles.Core;
 using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Physics;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Storage;
 using Zonkles.Game.Gameplay.Bots;
@@ -83,6 +84,9 @@ public sealed partial class BaseInfo
         CheckEmptySpots();
         return emptySpots.Count > 0;
     }
+
+    internal AI_Info? OccupantTouching(Collider visitor) =>
+        Array.Find(occupants, occupant => occupant.Alive()?.Touches(visitor) == true);
 
     internal void Reserve(int spot, int type)
     {

@@ -17,6 +17,7 @@ public sealed partial class Triggers
 
     private static void OfferCharacter(AI_Info character, GamePlayManager game)
     {
+        game.playerInfo.aiInfo?.ShowOutline(false);
         if (!character.purchased)
         {
             game.EnablePurchaseBtn(character, true);
@@ -37,13 +38,26 @@ public sealed partial class Triggers
         character.ShowOutline(true);
     }
 
+    private static void LeaveCharacter(AI_Info? left, PlayerInfo avatar, GamePlayManager game)
+    {
+        game.DisableButtons();
+        left?.ShowOutline(false);
+
+        // Along a row of spots the avatar meets the next character before it has left this one, and gets no second entry for it.
+        // After a sale nothing is offered, or a double press would sell the neighbour too.
+        if (avatar.overHeadAI is null && left is { IsWithinReach: true }
+            && left.baseInfo?.OccupantTouching(avatar.Owner.Get<Collider>()) is { } neighbour)
+        {
+            OfferCharacter(neighbour, game);
+        }
+    }
+
     private static void AvatarLeaves(Triggers left, PlayerInfo avatar, GamePlayManager game)
     {
         switch (left.triggerType)
         {
             case TriggerType.AI_Trigger:
-                game.DisableButtons();
-                left.aiInfo?.ShowOutline(false);
+                LeaveCharacter(left.aiInfo, avatar, game);
                 break;
             case TriggerType.EnvWeapon_Trigger:
                 left.HideFiller();

@@ -52,6 +52,29 @@ public sealed class TradeTests
     }
 
     [Fact]
+    public void The_button_follows_the_player_along_a_row_of_spots_and_a_double_press_sells_only_one()
+    {
+        var play = new Play(() => Play.StoreOccupants(Play.Mine, BaseInfo.GroundFloorSpots));
+        var (first, second) = (play.Home.aiInfos[0]!, play.Home.aiInfos[2]!);
+        var between = Vector3.Lerp(first.Owner.Position, second.Owner.Position, 0.5f);
+        play.StandAt(first.Owner);
+
+        foreach (var character in (AI_Info[])[first, second])
+        {
+            play.StandAt(between);
+            Assert.Same(play.Player.aiInfo, Assert.Single([first, second], each => each.outline!.Enabled));
+            play.StandAt(character.Owner);
+            Assert.Equal((character, true), (play.Player.aiInfo, play.Game.sellBtn.IsRunning));
+        }
+
+        play.StandAt(between);
+        play.Press(Key.E);
+        play.Run(0.1f);
+        play.Press(Key.E);
+        Assert.Equal(1, play.Count(Happening.Sold));
+    }
+
+    [Fact]
     public void Only_the_owner_can_sell_and_a_bot_gets_half_the_price()
     {
         var play = new Play(() =>
