@@ -3,7 +3,9 @@ using Zonkles.Content.Templates.World;
 
 namespace Zonkles.Content;
 
-/// <summary>Makes ahead of need what would otherwise hold up the first frame of play. It touches no app, so any thread may run it.</summary>
+/// <summary>
+/// Makes ahead of need what would otherwise hold up the first frame of play. It touches no app, so any thread may run it.
+/// </summary>
 public static class Preparation
 {
     public static void Run()

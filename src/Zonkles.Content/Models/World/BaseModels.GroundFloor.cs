@@ -50,13 +50,21 @@ public sealed partial class BaseModels
         Block(s, new(InPillar, 0, Front - Wall), new(Inside, Sill, Front + 0.1f), Paint.Glowing(color.Darker(0.08f), 0.3f));
         Block(s, new(InPillar, Sill, Front - Wall - 0.08f), new(Inside, Sill + 0.14f, Front + 0.2f), Paint.Glowing(Palette.Snow, 0.4f));
         Block(s, new(InPillar, Lintel, Front - Wall), new(Inside, Ceiling, Front), Plaster);
-        Block(s, new(DoorHalfWidth - 0.05f, 0, Front - Wall - 0.1f), new(DoorHalfWidth + 0.6f, Ceiling, Front + 0.25f), Paint.Shaded(color, 0.4f), 0.16f);
+        Block(
+            s,
+            new(DoorHalfWidth - 0.05f, 0, Front - Wall - 0.1f),
+            new(DoorHalfWidth + 0.6f, Ceiling, Front + 0.25f),
+            Paint.Shaded(color, 0.4f),
+            0.16f);
         for (int stripe = 0; stripe < Stripes; stripe++)
         {
             var paint = Paint.Glowing(stripe % 2 == 0 ? color : Palette.Snow, 0.35f);
             using var sloping = s.At(new(DoorHalfWidth + 0.6f + ((stripe + 0.5f) * StripeWidth), Ceiling - 0.3f, Front), new(-58, 0, 0));
             s.Cutout(
-                [new(-StripeWidth / 2, 0), new(-StripeWidth / 2, -1.2f), new(-0.2f, -1.45f), new(0.2f, -1.45f), new(StripeWidth / 2, -1.2f), new(StripeWidth / 2, 0)],
+                [
+                    new(-StripeWidth / 2, 0), new(-StripeWidth / 2, -1.2f), new(-0.2f, -1.45f),
+                    new(0.2f, -1.45f), new(StripeWidth / 2, -1.2f), new(StripeWidth / 2, 0),
+                ],
                 0.06f,
                 paint);
         }
@@ -87,7 +95,9 @@ public sealed partial class BaseModels
             float x = width * (((bay + 0.5f) / bays) - 0.5f);
             using (s.At(new(x, 0, 0.05f)))
             {
-                s.Cutout([new(1.05f, 1), .. Polygon.Regular(16, 1.05f).Where(p => p.Y >= -0.01f).OrderByDescending(p => p.X).Select(p => p + new Vector2(0, 2.7f)), new(-1.05f, 1)],
+                var arch = Polygon.Regular(16, 1.05f).Where(p => p.Y >= -0.01f).OrderByDescending(p => p.X);
+                s.Cutout(
+                    [new(1.05f, 1), .. arch.Select(p => p + new Vector2(0, 2.7f)), new(-1.05f, 1)],
                     0,
                     new Paint(color.Lighter(0.35f), color.Lighter(0.6f), IndoorGlow));
             }

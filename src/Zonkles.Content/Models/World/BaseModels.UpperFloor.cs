@@ -23,7 +23,11 @@ public sealed partial class BaseModels
             for (int i = 0; i < Courses; i++)
             {
                 var tiles = i % 2 == 0 ? color : color.Lighter(0.16f);
-                s.Box(new((i + 0.5f) * course, 0.2f - (i * 0.035f), 0), new(course + 0.1f, 0.42f, Length + 1.1f), Paint.Glowing(tiles, 0.1f), 0.18f);
+                s.Box(
+                    new((i + 0.5f) * course, 0.2f - (i * 0.035f), 0),
+                    new(course + 0.1f, 0.42f, Length + 1.1f),
+                    Paint.Glowing(tiles, 0.1f),
+                    0.18f);
             }
         });
         s.Capsule(new(0, Terrace + RoofRise + 0.35f, Back - 0.4f), new(0, Terrace + RoofRise + 0.35f, Front + 0.4f), 0.36f, Palette.Cream);
@@ -53,7 +57,11 @@ public sealed partial class BaseModels
         foreach (var rail in (Bounds[])[.. OuterRails, .. SlotRails])
         {
             Block(s, rail, Plaster);
-            s.Box(rail.Center with { Y = rail.Max.Y }, (rail.Size with { Y = 0.06f }) + new Vector3(0.14f), Paint.Glowing(color, 0.45f), 0.08f);
+            s.Box(
+                rail.Center with { Y = rail.Max.Y },
+                (rail.Size with { Y = 0.06f }) + new Vector3(0.14f),
+                Paint.Glowing(color, 0.45f),
+                0.08f);
         }
 
         SculptRamp(s);

@@ -53,7 +53,8 @@ public sealed class Coast
         var (sin, cos) = MathF.SinCos(MathF.PI / 2 * (quarter + MathF.Min(1, within / CornerSteps)));
         var onLawn = Vector2.Lerp(Corner(quarter), Corner(quarter + 1), MathF.Max(0, within - CornerSteps) / SideSteps);
         float bays = 1 + (0.11f * MathF.Sin(round * MathF.Tau * 7)) + (0.06f * MathF.Sin(round * MathF.Tau * 12));
-        return new Vector3(onLawn.X, 0, onLawn.Y) + (new Vector3(sin, 0, cos) * distance * (lawn == Vector2.Zero || distance > 99 ? 1 : bays));
+        return new Vector3(onLawn.X, 0, onLawn.Y)
+            + (new Vector3(sin, 0, cos) * distance * (lawn == Vector2.Zero || distance > 99 ? 1 : bays));
     }
 
     private Vector2 Corner(int quarter) => lawn * new Vector2(quarter % 4 < 2 ? 1 : -1, quarter % 4 is 0 or 3 ? 1 : -1);

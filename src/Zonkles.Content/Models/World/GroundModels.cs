@@ -38,7 +38,11 @@ public static class GroundModels
         for (float z = -HalfLength; z < HalfLength; z += RampPatternLength * 3)
         {
             float length = MathF.Min(RampPatternLength * 3, HalfLength - z);
-            s.Tile(new(0, 0.03f, z + (length / 2)), new(RampHalfWidth * 2, length), Paint.Glowing(Palette.Snow, 0.6f), new(1, length / RampPatternLength));
+            s.Tile(
+                new(0, 0.03f, z + (length / 2)),
+                new(RampHalfWidth * 2, length),
+                Paint.Glowing(Palette.Snow, 0.6f),
+                new(1, length / RampPatternLength));
         }
     });
 
@@ -46,7 +50,8 @@ public static class GroundModels
     {
         for (float z = -HalfLength; z < HalfLength; z += EdgeLength)
         {
-            s.Box(new(RampHalfWidth + 0.16f, 0.02f, z + (EdgeLength / 2)), new(0.34f, 0.14f, EdgeLength), Paint.Glowing(Palette.Gold, 0.8f));
+            s.Box(
+                new(RampHalfWidth + 0.16f, 0.02f, z + (EdgeLength / 2)), new(0.34f, 0.14f, EdgeLength), Paint.Glowing(Palette.Gold, 0.8f));
         }
     }));
 

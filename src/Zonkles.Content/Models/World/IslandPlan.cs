@@ -50,7 +50,8 @@ public readonly record struct Site(Vector3 Position, float Heading)
     public static Site Beside(float x, float z) => new(new Vector3(x, 0, z), x < 0 ? 90 : -90);
 
     /// <summary>A point given in this site's own directions.</summary>
-    public Vector3 Point(float x, float y, float z) => Position + Vector3.Transform(new Vector3(x, y, z), Engine.Scenes.Rotations.Yaw(Heading));
+    public Vector3 Point(float x, float y, float z) =>
+        Position + Vector3.Transform(new Vector3(x, y, z), Engine.Scenes.Rotations.Yaw(Heading));
 
     public Site Offset(float x, float z, float turn = 0) => new(Point(x, 0, z), Heading + turn);
 }

@@ -42,7 +42,10 @@ public static class PadModels
         float front = BasePlan.BuildingSite.Max.Z - 0.3f;
         for (int stripe = 0; stripe < 7; stripe++)
         {
-            s.Box(new((stripe - 3) * 0.4f, 0.85f, front), new(0.4f, 0.34f, 0.1f), Paint.Glowing(stripe % 2 == 0 ? Palette.Orange : Palette.Snow, Glow));
+            s.Box(
+                new((stripe - 3) * 0.4f, 0.85f, front),
+                new(0.4f, 0.34f, 0.1f),
+                Paint.Glowing(stripe % 2 == 0 ? Palette.Orange : Palette.Snow, Glow));
         }
 
         s.Mirrored(() =>
@@ -70,7 +73,10 @@ public static class PadModels
     private static void Padlock(Sculptor s, Rgba body)
     {
         s.Box(new(0, -0.12f, 0), new(0.8f, 0.64f, 0.32f), Paint.Shaded(body, 0.7f), 0.13f);
-        s.Tube([new(-0.24f, 0.1f, 0), new(-0.22f, 0.42f, 0), new(0, 0.56f, 0), new(0.22f, 0.42f, 0), new(0.24f, 0.1f, 0)], 0.07f, Paint.Glowing(Palette.Snow, 0.5f));
+        s.Tube(
+            [new(-0.24f, 0.1f, 0), new(-0.22f, 0.42f, 0), new(0, 0.56f, 0), new(0.22f, 0.42f, 0), new(0.24f, 0.1f, 0)],
+            0.07f,
+            Paint.Glowing(Palette.Snow, 0.5f));
         s.Rod(new(0, -0.06f, -0.17f), new(0, -0.06f, 0.17f), 0.09f, Palette.Ink);
         s.Box(new(0, -0.2f, 0), new(0.08f, 0.22f, 0.34f), Palette.Ink);
     }

@@ -2,7 +2,9 @@ using Zonkles.Engine.Graphics;
 
 namespace Zonkles.Content.Models.World;
 
-/// <summary>A gateway in a little castle at an end of the ramp. Its swirl lies at z = 0 and faces +z, and the castle stands behind it.</summary>
+/// <summary>
+/// A gateway in a little castle at an end of the ramp. Its swirl lies at z = 0 and faces +z, and the castle stands behind it.
+/// </summary>
 public sealed class PortalModels(Rgba color, Rgba light)
 {
     public const float Radius = 3.3f;
@@ -18,7 +20,8 @@ public sealed class PortalModels(Rgba color, Rgba light)
         float outward = 1 - (row / 7f);
         var (sin, cos) = MathF.SinCos((MathF.Tau * column / 40) + (outward * 2.6f));
         var arm = column % 8 < 4 ? color.Darker(0.15f) : light;
-        return new SurfacePoint(new Vector3(cos, sin, 0) * outward * Radius, Vector3.UnitZ, Palette.Snow.Mix(arm, MathF.Min(1, outward * 1.7f)), 1);
+        return new SurfacePoint(
+            new Vector3(cos, sin, 0) * outward * Radius, Vector3.UnitZ, Palette.Snow.Mix(arm, MathF.Min(1, outward * 1.7f)), 1);
     }));
 
     private static void SculptCastle(Sculptor s, Rgba color, Rgba light)

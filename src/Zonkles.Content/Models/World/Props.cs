@@ -10,7 +10,9 @@ public static class Props
 
     public static readonly Model Lamp = new(s =>
     {
-        s.Lathe([new(0.32f, 0), new(0.26f, 0.3f), new(0.11f, 0.6f), new(0.08f, LampHeight - 0.34f), new(0.2f, LampHeight - 0.22f)], Palette.Navy);
+        s.Lathe(
+            [new(0.32f, 0), new(0.26f, 0.3f), new(0.11f, 0.6f), new(0.08f, LampHeight - 0.34f), new(0.2f, LampHeight - 0.22f)],
+            Palette.Navy);
         s.Ball(new(0, LampHeight, 0), 0.3f, new Paint(Palette.Lemon.Lighter(0.3f), Palette.Snow, Glow: 1));
         s.Cone(new(0, LampHeight + 0.18f, 0), new(0, LampHeight + 0.5f, 0), 0.34f, Palette.Coral);
     });
@@ -20,7 +22,8 @@ public static class Props
     {
         var (sin, cos) = MathF.SinCos(MathF.Tau * column / 14);
         float radius = row switch { 0 => 1, 1 => 0.55f, _ => 0 };
-        return new SurfacePoint(new Vector3(sin, 0, cos) * radius, Vector3.UnitY, Palette.Snow.WithAlpha(row switch { 0 => 0, 1 => 0.4f, _ => 1 }));
+        return new SurfacePoint(
+            new Vector3(sin, 0, cos) * radius, Vector3.UnitY, Palette.Snow.WithAlpha(row switch { 0 => 0, 1 => 0.4f, _ => 1 }));
     }));
 
     /// <summary>A stretch of fence along x.</summary>

@@ -56,7 +56,10 @@ public static class Skies
         {
             float size = dice.Float(0.16f, i % 9 == 0 ? 0.7f : 0.3f);
             using var star = OnSky(s, dice.Float(0, 360), 3 + (75 * MathF.Pow(dice.Float(0, 1), 2)), depth: 0.96f);
-            s.Cutout(size > 0.3f ? Polygon.Star(4, size, size / 3) : Polygon.Regular(4, size), 0, dice.Pick([Palette.Snow, Palette.Ice, Palette.Cream]));
+            s.Cutout(
+                size > 0.3f ? Polygon.Star(4, size, size / 3) : Polygon.Regular(4, size),
+                0,
+                dice.Pick([Palette.Snow, Palette.Ice, Palette.Cream]));
         }
 
         Gradient(s, NightBands);

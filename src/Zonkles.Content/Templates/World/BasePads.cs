@@ -43,7 +43,8 @@ internal sealed class BasePads
         var plate = Visual.Of("Plate", PadModels.Collector);
         var coins = new ParticleEffect(CoinShower);
         return new SceneObject("Collector") { Active = false }
-            .With(Zone(BasePlan.PadRadius), Contact(TriggerType.CoinsCollector_Trigger, spot), coins, new Reaction(Happening.Collected, Pay))
+            .With(Zone(BasePlan.PadRadius), Contact(TriggerType.CoinsCollector_Trigger, spot))
+            .With(coins, new Reaction(Happening.Collected, Pay))
             .WithChildren(plate, new SceneObject("Amount").At(0, 0.55f, 0).With(Caption("", Palette.Lemon, 0.44f)));
 
         void Pay()
@@ -63,7 +64,8 @@ internal sealed class BasePads
     public SceneObject Growth() => Pad(TriggerType.ExtendFloor_Trigger, PadModels.Growth, PadModels.UpArrow, "ADD A FLOOR");
 
     /// <summary>Without a floating symbol, since it does nothing for the player.</summary>
-    public SceneObject BotLock() => Visual.Of("Lock pad", PadModels.BotLock).With(Zone(BasePlan.PadRadius), Contact(TriggerType.LockBase_Trigger));
+    public SceneObject BotLock() =>
+        Visual.Of("Lock pad", PadModels.BotLock).With(Zone(BasePlan.PadRadius), Contact(TriggerType.LockBase_Trigger));
 
     private static BoxCollider Zone(float radius) => new(radius * 1.5f, 1, radius * 1.5f) { Center = new(0, 0.5f, 0) };
 

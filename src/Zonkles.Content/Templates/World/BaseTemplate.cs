@@ -47,7 +47,10 @@ internal static class BaseTemplate
     public static BaseInfo Build(Site site, BaseModels models, bool isPlayers)
     {
         var pads = new BasePads();
-        var barrier = new EntryBarrier(new(HalfWidth * 2, BarrierHeight, Front - Back)) { Center = new(0, (BarrierHeight / 2) - 1, (Front + Back) / 2) };
+        var barrier = new EntryBarrier(new(HalfWidth * 2, BarrierHeight, Front - Back))
+        {
+            Center = new(0, (BarrierHeight / 2) - 1, (Front + Back) / 2),
+        };
         SceneObject[] lockPads = isPlayers ? [pads.ShortLock().At(-4.9f, 0, Front + 2.6f), pads.LongLock().At(4.9f, 0, Front + 2.6f)] : [];
         WorldText[] countdowns = [Countdown(), Countdown(), Countdown()];
         var sign = new WorldText { Height = 1.05f, MaxWidth = SignSize.X - 0.6f, Billboard = false, FadeStart = 110, FadeEnd = 130 };
@@ -56,7 +59,8 @@ internal static class BaseTemplate
             baseNameText = sign,
             floors = new SceneObject("Floors").WithChildren(Visual.Of("Room", models.Room), UpperFloor(site, models)),
             Ceilings = new SceneObject("Roofs").WithChildren(new SceneObject("None"), Roof(models)),
-            extendFloorObject = new SceneObject("Growth markers").WithChildren(new SceneObject("None"), GrowthMarker(isPlayers ? pads : null)),
+            extendFloorObject = new SceneObject("Growth markers")
+                .WithChildren(new SceneObject("None"), GrowthMarker(isPlayers ? pads : null)),
             gates = new SceneObject("Gates") { Active = false }
                 .With(barrier)
                 .WithChildren(
@@ -119,7 +123,11 @@ internal static class BaseTemplate
         return Fixtures.Scenery("Roof", models.Roof)
             .WithSolids([.. Plugs, new(new(-HalfWidth / 2, Terrace, Back), new(HalfWidth / 2, Terrace + (RoofRise / 2), Front))])
             .WithChildren(((int[])[0, 180]).Select(heading =>
-                new SceneObject("Slope") { LocalPosition = new(0, Terrace + RoofRise, (Front + Back) / 2), LocalRotation = Rotations.FromEuler(0, heading, -pitch) }
+                new SceneObject("Slope")
+                {
+                    LocalPosition = new(0, Terrace + RoofRise, (Front + Back) / 2),
+                    LocalRotation = Rotations.FromEuler(0, heading, -pitch),
+                }
                     .WithSolids([new(new(0, -1.4f, (Back - Front) / 2), new(slope - 1, Thickness, (Front - Back) / 2))])));
     }
 

@@ -13,11 +13,15 @@ public static class EnvTemplate
 {
     /// <summary>In the order of <see cref="IslandPlan.Bases"/>.</summary>
     private static readonly BaseModels[] Buildings =
-        [.. new[] { Palette.Ocean, Palette.Cherry, Palette.Orange, Palette.Grape, Palette.Teal, Palette.Pink }.Select(color => new BaseModels(color))];
+        [.. new[] { Palette.Ocean, Palette.Cherry, Palette.Orange, Palette.Grape, Palette.Teal, Palette.Pink }
+            .Select(color => new BaseModels(color))];
 
     /// <summary>From common to secret.</summary>
     private static readonly Rgba[] NameColors =
-        [Palette.Lime.Lighter(0.3f), Palette.Sky.Lighter(0.35f), Palette.Lilac.Lighter(0.3f), Palette.Lemon, Palette.Pink.Lighter(0.2f), Palette.Snow];
+    [
+        Palette.Lime.Lighter(0.3f), Palette.Sky.Lighter(0.35f), Palette.Lilac.Lighter(0.3f),
+        Palette.Lemon, Palette.Pink.Lighter(0.2f), Palette.Snow,
+    ];
 
     /// <summary>Outside the player's door, with the base, the ramp and the portal that characters come from all in view.</summary>
     private static readonly Site PlayerStart = new(new Vector3(-3.8f, 0, -24.5f), 212);

@@ -19,7 +19,8 @@ internal static class Fixtures
         Visual.Of(name, model, WorldLighting.Landscape(IsNight) with { ReceivesShadows = true });
 
     public static SceneObject WithSolids(this SceneObject built, IEnumerable<Bounds> boxes, bool blocksCamera = true) =>
-        built.With([.. boxes.Select(box => new BoxCollider(box.Size) { Center = box.Center, IsSolid = true, BlocksCamera = blocksCamera })]);
+        built.With([.. boxes.Select(box =>
+            new BoxCollider(box.Size) { Center = box.Center, IsSolid = true, BlocksCamera = blocksCamera })]);
 
     /// <summary>Light on the ground, which shows by night only.</summary>
     public static SceneObject LightPool(Vector3 position, float radius, Rgba color)

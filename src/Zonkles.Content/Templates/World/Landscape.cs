@@ -26,7 +26,9 @@ internal static class Landscape
         Plantings.Where(each => each.Radius > 0).Select(each => (each.Site.Position, each.Radius));
 
     public static SceneObject Build() => new SceneObject("Landscape")
-        .WithSolids([new(new(-HalfWidth - EdgeThickness, -4, -HalfLength - EdgeThickness), new(HalfWidth + EdgeThickness, 0, HalfLength + EdgeThickness))])
+        .WithSolids([new(
+            new(-HalfWidth - EdgeThickness, -4, -HalfLength - EdgeThickness),
+            new(HalfWidth + EdgeThickness, 0, HalfLength + EdgeThickness))])
         .WithSolids(Edges(), blocksCamera: false)
         .WithChildren(
             Fixtures.Ground("Lawn", GroundModels.Lawn),
@@ -48,7 +50,12 @@ internal static class Landscape
             });
         return planting.Radius == 0
             ? plant
-            : plant.With(new CapsuleCollider(planting.Radius / planting.Scale, 5) { Center = new(0, 1.5f, 0), IsSolid = true, BlocksCamera = false });
+            : plant.With(new CapsuleCollider(planting.Radius / planting.Scale, 5)
+            {
+                Center = new(0, 1.5f, 0),
+                IsSolid = true,
+                BlocksCamera = false,
+            });
     }
 
     private static IEnumerable<Bounds> Edges()

@@ -1,10 +1,10 @@
 using Zonkles.Content.Models.World;
+using Zonkles.Content.Templates.Attractions;
 using Zonkles.Core.Behaviours;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Physics;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Ui;
-using Zonkles.Game.Gameplay.World;
 using Zonkles.Game.Gameplay.Zones;
 using static Zonkles.Content.Models.World.IslandPlan;
 using static Zonkles.Core.StaticVariables;
@@ -33,7 +33,8 @@ internal static class RampTemplate
     public static SceneObject Countdown()
     {
         return new SceneObject("Countdown").At(0, 6.6f, -BaseSpacing / 2)
-            .With(new Visual(CountdownModels.Board), new Floating(0.2f), new LookAtPlayer { startLooking = true, targetIsPlayerCamera = true })
+            .With(new Visual(CountdownModels.Board), new Floating(0.2f))
+            .FacingCamera()
             .WithChildren(Line("Caption", 0.72f, 0.68f, Palette.Snow), Line("Time", -0.42f, 1.5f, Palette.Lemon));
 
         static SceneObject Line(string name, float y, float height, Rgba color) => new SceneObject(name).At(0, y, 0.05f).With(new WorldText

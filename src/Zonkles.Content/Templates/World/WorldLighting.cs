@@ -24,7 +24,7 @@ public static class WorldLighting
         GroundColor: new(0.86f, 0.72f, 0.8f),
         LightEuler: Skies.LightAngles);
 
-    /// <summary>The night's light is kept bright for the sake of whoever moves in it, so the landscape is darkened by this instead.</summary>
+    /// <summary>The night's light stays bright for whoever moves in it, so the landscape is darkened by this instead.</summary>
     public static Material Landscape(bool isNight) =>
         isNight ? new Material { Tint = new(0.4f, 0.56f, 0.88f), Emission = new(0, 0.005f, 0.09f) } : Material.Default;
 
@@ -32,7 +32,14 @@ public static class WorldLighting
     {
         var sun = new Sunlight();
         return new SceneObject("Lighting")
-            .With(new DayNightManager { Day = Day, Night = Night, daySkybox = Skies.Day, nightSkybox = Skies.Night, directionalLight = [sun] })
+            .With(new DayNightManager
+            {
+                Day = Day,
+                Night = Night,
+                daySkybox = Skies.Day,
+                nightSkybox = Skies.Night,
+                directionalLight = [sun],
+            })
             .WithChildren(new SceneObject("Sun").With(sun));
     }
 }
