@@ -47,7 +47,8 @@ public sealed class HeadlessHost : TimeProvider, IPreferenceStorage, ILogSink, I
     /// <summary>A real sound output to use in place of <see cref="PlayedClips"/> and <see cref="Playing"/>.</summary>
     public IAudioOutput? Audio { get; init; }
 
-    public Host ToHost() => new() { Calendar = this, Seed = Seed, Storage = Storage ?? this, Log = this, Audio = Audio ?? this, Device = this };
+    public Host ToHost() =>
+        new() { Calendar = this, Seed = Seed, Storage = Storage ?? this, Log = this, Audio = Audio ?? this, Device = this };
 
     /// <summary>Drops the records that grow with time, which over hours would be mistaken for a leak.</summary>
     public void Forget()

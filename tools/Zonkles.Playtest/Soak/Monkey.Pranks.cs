@@ -25,6 +25,7 @@ public sealed partial class Monkey
         < 52 => () => driver.Drag(whim.Pick([AnyPixel(), AnyButtonPixel()]), AnyPixel(), whim.Pick(PointerButtons)),
         < 54 => () => driver.PointerDown(AnyButtonPixel(), whim.Pick(PointerButtons)),
         < 56 => () => driver.App.Send(new InputEvent(InputKind.Wheel) { Wheel = whim.Float(-9, 9), Position = AnyPixel() }),
+        < 62 => () => driver.Press(whim.Pick([Key.Enter, Key.Enter, Key.E])),
         < 68 => () => driver.Press(whim.Pick(Keys)),
         < 72 => () => driver.Hold(whim.Pick(Keys)),
         < 80 => () => driver.Release(whim.Pick(Keys)),

@@ -12,6 +12,7 @@ namespace Zonkles.Playtest.Soak;
 public sealed partial class ScriptedPlayer
 {
     private const float Stride = 1;
+    private const float LongestWaitForAd = 3;
 
     /// <summary>Gets into play, runs a few steps, and earns a reward in the store.</summary>
     public void ProvePlay()
@@ -77,7 +78,7 @@ public sealed partial class ScriptedPlayer
 
     private bool TryWatching(SceneObject offer)
     {
-        if (!driver.TryClick(offer) || !driver.TryRunUntil(() => driver.IsAdOnScreen, Glance))
+        if (!driver.TryClick(offer) || !driver.TryRunUntil(() => driver.IsAdOnScreen, LongestWaitForAd))
         {
             return false;
         }
