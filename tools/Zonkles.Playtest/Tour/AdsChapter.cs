@@ -44,7 +44,6 @@ internal static class AdsChapter
     private static void OnTheBench(Album album, string title, params string[] buttons)
     {
         var player = album.Start(AdsTestScene.Name, withBanners: true);
-        player.WatchAd();
         player.Run(5);
         Array.ForEach(buttons, player.Click);
         album.Take(title, player, after: 1.5f);

@@ -12,6 +12,7 @@ namespace Zonkles.Playtest.Tour;
 internal sealed class Album(Studio studio, string stem)
 {
     private const int LowQualityMegabytes = 4096;
+    private const float LongestWaitForOpeningAd = 6;
     private const string LongestAmount = "888880000000";
 
     private int count;
@@ -30,8 +31,14 @@ internal sealed class Album(Studio studio, string stem)
             (save.Strings[StaticVariables.PlayerName], save.Strings[StaticVariables.TotalCoins]) = (new string('W', 64), LongestAmount);
         }
 
-        var game = Driver.StartGame(scene, host, consent: scene is null ? null : withBanners || IsCrowded);
+        bool hasConsented = scene is not null && (withBanners || IsCrowded);
+        var game = Driver.StartGame(scene, host, consent: scene is null ? null : hasConsented);
         game.App.ScreenSize = GameWindow.Size;
+        if (hasConsented && game.TryRunUntil(() => game.IsAdOnScreen, LongestWaitForOpeningAd))
+        {
+            game.WatchAd();
+        }
+
         return game;
     }
 

@@ -95,11 +95,11 @@ internal static class FairChapter
         visit.Stand(Visit.Ground(-4, -30), facing: Visit.Ground(0, -16));
         visit.LookAt(Visit.Ground(0, -16), pitch: 4);
         visit.Take("countdown");
-        visit.Stand(Visit.Ground(-3.2f, -47), facing: Visit.Ground(0, -57));
+        visit.Stand(Visit.Ground(-3.2f, -44), facing: Visit.Ground(3, -54));
         visit.Player.WatchingAds().FramePassed += () => visit.Game.timerAdRewardPanel.Active = false;
         visit.Player.RunUntil(() => !visit.World.startCharacterTime, LongestCountdown);
         visit.Player.RunUntil(() => visit.World.startCharacterTime);
-        visit.Take("special-guest", after: 1.5f);
+        visit.Take("special-guest", after: 3.2f);
     }
 
     private static void Approach(Visit visit, SceneObject attraction, string title)

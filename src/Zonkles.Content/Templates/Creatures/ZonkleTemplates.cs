@@ -21,6 +21,10 @@ public static class ZonkleTemplates
     private const float ZoneHeight = 0.9f;
     private const float ShadowRadius = 0.8f;
     private const float HomewardSpeed = 5;
+    private const float RampSpeed = 3.5f;
+
+    /// <summary>The countdown may release its guest on another's heels. It falls back, yet is never caught up by the next.</summary>
+    private const float GuestSpeed = 3.05f;
 
     public static void AddTo(Dictionary<string, Template> templates)
     {
@@ -41,6 +45,7 @@ public static class ZonkleTemplates
             price = zonkle.Price,
             earningPerSec = zonkle.Earning,
             category = zonkle.Rarity,
+            moveSpeed = zonkle.Rarity >= Rarity.ZONKLEGOD ? GuestSpeed : RampSpeed,
             luckyBox = zonkle.IsLuckyBox,
             luckyBoxPrefab = zonkle.IsLuckyBox ? () => Randomizer(zonkle) : null,
             audioClip = Voices.Of(zonkle.Type),
