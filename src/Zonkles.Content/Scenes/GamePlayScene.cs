@@ -30,7 +30,10 @@ public static class GamePlayScene
             hints, traps.Bar, traps.Place.Owner, context.Root, speed.Countdown.Owner, jump.Countdown.Owner, speed.Offer, jump.Offer);
         var store = new PlayStore(traps.StoreCards);
         var settings = new SettingsDialog(() => PlayView.Controller);
-        settings.Root.Add(new Companion(dialogs.Pause[0], isOpposite: true));
+
+        // The settings take the pause window's place, and the pause panel dims the world for both.
+        settings.Root.Add(new Companion(dialogs.Pause[Make.DialogWindow], isOpposite: true));
+        settings.Root.Get<Image>().Enabled = false;
         var screen = Make.Screen(
             "Screen",
             0,

@@ -6,7 +6,7 @@ namespace Zonkles.Game.Common;
 public static class ShortName
 {
     public const int OnBadge = 6;
-    public const int OnSign = 40;
+    public const int OnSign = 16;
 
     /// <summary>The first characters, on one line. An accent or a surrogate pair is never cut in half.</summary>
     public static string Of(string name, int length = OnBadge)

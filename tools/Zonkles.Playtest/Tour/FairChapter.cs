@@ -99,13 +99,13 @@ internal static class FairChapter
         visit.Player.WatchingAds().FramePassed += () => visit.Game.timerAdRewardPanel.Active = false;
         visit.Player.RunUntil(() => !visit.World.startCharacterTime, LongestCountdown);
         visit.Player.RunUntil(() => visit.World.startCharacterTime);
-        visit.Take("special-guest", after: 3.2f);
+        visit.Take("special-guest", after: 3);
     }
 
     private static void Approach(Visit visit, SceneObject attraction, string title)
     {
         visit.Stand(attraction.ToWorld(new Vector3(-2.4f, 0, 2.2f)), facing: attraction.Position);
-        visit.LookAt(attraction.Position, past: 22, pitch: 8);
+        visit.LookAt(attraction.Position, past: 30, pitch: 8);
         visit.Take(title, after: 0.3f);
     }
 }

@@ -8,7 +8,7 @@ namespace Zonkles.Playtest.Tour;
 /// <summary>The island at its fullest, from the ramp to the terrace, in both views.</summary>
 internal static class IslandChapter
 {
-    private static readonly int[] Parade = [702, 501, 302, 203, 101, 4];
+    private static readonly int[] Parade = [301, 302, 203, 101, 4];
 
     public static void Play(Album album, bool byNight)
     {
@@ -20,11 +20,11 @@ internal static class IslandChapter
 
     private static void Ramp(Visit visit)
     {
-        visit.Stand(Visit.Ground(-4, -36), facing: Visit.Ground(3, -57));
+        visit.Stand(Visit.Ground(-3.1f, -39.5f), facing: Visit.Ground(6, -55));
         foreach (int type in Parade)
         {
             visit.World.Instantiate_AI(type);
-            visit.Player.Run(1.25f);
+            visit.Player.Run(1);
         }
 
         visit.Take("the-ramp");
@@ -48,14 +48,14 @@ internal static class IslandChapter
         visit.LookAt(home.Owner.Position, pitch: 5);
         visit.Take("locked-base");
 
-        visit.Stand(home.Owner.ToWorld(new Vector3(-2.8f, 0, 0.15f)), facing: home.Owner.ToWorld(new Vector3(-8, 0, 0)));
+        visit.Stand(home.Owner.ToWorld(new Vector3(-2.8f, 0, 0.15f)), facing: home.Owner.ToWorld(new Vector3(-8, 0, -0.6f)));
         visit.Take("downstairs", after: 1);
         visit.Player.Press(Key.V);
         visit.Take("downstairs-first-person", after: 0.6f);
         visit.Player.Press(Key.V);
 
-        visit.Player.WalkTo(home.Owner.ToWorld(new Vector3(2.6f, BasePlan.Terrace, -6)));
-        visit.LookAt(Visit.Door(home, 0, aside: 3));
+        visit.Player.WalkTo(home.Owner.ToWorld(new Vector3(2.8f, BasePlan.Terrace, -4.6f)));
+        visit.LookAt(home.Owner.ToWorld(new Vector3(6.3f, 0, 2.6f)), pitch: 16);
         visit.Take("upstairs", after: 1.5f);
     }
 

@@ -1,10 +1,14 @@
+using Zonkles.Core;
 using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Scenes;
 using Zonkles.Game.Common;
+using Zonkles.Game.FrontEnd;
+using Zonkles.Game.Gameplay.World;
 using Zonkles.Playtest.Headless;
 
 namespace Zonkles.Playtest.Tour;
 
-/// <summary>Every panel that opens over play.</summary>
+/// <summary>Every panel that opens over play, and those that belong to levels.</summary>
 internal static class PanelsChapter
 {
     private static readonly string[] Tabs = ["packs", "heroes", "weapons", "traps"];
@@ -37,5 +41,26 @@ internal static class PanelsChapter
         album.Take("pause", player);
         player.Click("Settings");
         album.Take("settings", player);
+        EndsOfLevels(album);
+    }
+
+    // The open world has no levels, so these panels have to be called up.
+    private static void EndsOfLevels(Album album)
+    {
+        var won = new Visit(album, Saves.WithCharacters());
+        won.Game.levelInfo = Stage.Spawn(new SceneObject("Level")).Add(new LevelInfo { levelReward = 500 });
+        won.Game.CheckForLevelWin();
+        won.Player.RunUntil(() => won.Player.FindButton("Not Now") is not null);
+        won.Player.Click("Not Now");
+        album.Take("level-won", won.Player);
+
+        var failed = new Visit(album, Saves.WithCharacters());
+        failed.Game.Run(failed.Game.Level_Fail_Function(0));
+        album.Take("level-failed", failed.Player);
+
+        var player = album.Start(StaticVariables.MainMenuScene, Saves.WithCharacters(0));
+        MainMenuManager.instance!.SetupLevelCards();
+        MainMenuManager.instance.levelSelectionPanel.Active = true;
+        album.Take("levels", player);
     }
 }

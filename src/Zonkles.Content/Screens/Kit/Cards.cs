@@ -11,6 +11,8 @@ namespace Zonkles.Content.Screens.Kit;
 /// <summary>The cards of the stores. They take the size of their cell in a <see cref="Make.Grid"/>.</summary>
 public static class Cards
 {
+    private const float CaptionHeight = 22;
+
     private static readonly Rgba[] PackColors = [Palette.Sky, Palette.Teal, Palette.Ocean, Palette.Berry];
 
     private static readonly Drawing Hollow = Theme.Patch(Palette.Snow.WithAlpha(0.55f));
@@ -30,7 +32,8 @@ public static class Cards
     {
         layout ??= CardLayout.Tall;
         var padlock = Make.Picture("Padlock", UiRect.At(Anchor.TopLeft, 3, 4, 32, 32), Icons.Lock).Hidden();
-        var showcase = Showcase(layout.Showcase(), picture).WithChildren(Make.Text("Caption", UiRect.Bottom(3, 22, 6), caption, 17));
+        var showcase = Showcase(layout.Showcase(), picture, foot: caption.Length > 0 ? CaptionHeight : 0)
+            .WithChildren(Make.Prose("Caption", UiRect.Bottom(3, CaptionHeight, 6), caption, 17));
         var selectHint = Make.Text("Select", layout.InColumn(UiRect.Bottom(36, 44, 14)), "SELECT", 24);
         return Make.Button(
             name,
@@ -63,9 +66,9 @@ public static class Cards
     public static SceneObject Title(string title, CardLayout? layout = null) =>
         Make.Text("Title", (layout ?? CardLayout.Tall).InColumn(UiRect.Top(8, 28, 12)), title, 20);
 
-    /// <summary>A picture in a light hollow.</summary>
-    public static SceneObject Showcase(UiRect rect, Picture picture) =>
-        Make.Picture("Showcase", rect, Hollow, Make.Picture("Picture", UiRect.Fill(3), picture));
+    /// <summary>A picture in a light hollow, which may keep its foot free for a caption.</summary>
+    public static SceneObject Showcase(UiRect rect, Picture picture, float foot = 0) =>
+        Make.Picture("Showcase", rect, Hollow, Make.Picture("Picture", UiRect.Fill(3, 3, 3, 3 + foot), picture));
 
     private static SceneObject Selected(UiRect badge) => Make.Picture(
         "Selected",

@@ -21,7 +21,7 @@ internal sealed class NameTag(AI_Info character) : Component, IFrameUpdate
     private const float FadeLength = 2;
 
     private static readonly (float Name, float Details) ForSaleRange = (27, 20);
-    private static readonly (float Name, float Details) OwnedRange = (14.5f, 11);
+    private static readonly (float Name, float Details) OwnedRange = (14.5f, 12);
     private static readonly (float Name, float Details) OutOfSight = (-FadeLength, -FadeLength);
 
     private (float Name, float Details) range;
