@@ -31,7 +31,6 @@ internal static class FirstStepsChapter
         visit.Take("collecting", after: 0.45f);
 
         visit.StandBy(pet);
-        visit.LookAt(Visit.Door(visit.Home, 4, aside: 12));
         visit.Take("for-sale", after: 1);
         visit.Player.Press(Key.E);
         visit.Take("sold", after: 0.3f);

@@ -20,16 +20,17 @@ internal static class IslandChapter
 
     private static void Ramp(Visit visit)
     {
-        visit.Stand(Visit.Ground(-3.1f, -39.5f), facing: Visit.Ground(6, -55));
+        visit.Stand(Visit.Ground(-3, -42.5f), facing: Visit.Ground(6, -55));
         foreach (int type in Parade)
         {
             visit.World.Instantiate_AI(type);
-            visit.Player.Run(1);
+            visit.Player.Run(0.85f);
         }
 
         visit.Take("the-ramp");
         visit.Player.Press(Key.V);
-        visit.Take("first-person", after: 0.6f);
+        visit.Stand(Visit.Ground(-2.6f, -36), facing: Visit.Ground(3, -50));
+        visit.Take("first-person");
         visit.Player.Press(Key.V);
         visit.Stand(Visit.Ground(3.2f, -30), facing: Visit.Ground(-3, 0));
         visit.Take("down-the-island", after: 0.6f);
@@ -54,8 +55,8 @@ internal static class IslandChapter
         visit.Take("downstairs-first-person", after: 0.6f);
         visit.Player.Press(Key.V);
 
-        visit.Player.WalkTo(home.Owner.ToWorld(new Vector3(2.8f, BasePlan.Terrace, -4.6f)));
-        visit.LookAt(home.Owner.ToWorld(new Vector3(6.3f, 0, 2.6f)), pitch: 16);
+        visit.Player.WalkTo(home.Owner.ToWorld(new Vector3(2.6f, BasePlan.Terrace, -6)));
+        visit.LookAt(home.Owner.ToWorld(new Vector3(4.6f, 0, 6)), pitch: 16);
         visit.Take("upstairs", after: 1.5f);
     }
 

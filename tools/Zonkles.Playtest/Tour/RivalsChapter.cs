@@ -44,7 +44,7 @@ internal static class RivalsChapter
         visit.Player.Press(Key.F);
         visit.Player.RunUntil(() => bot.fell);
         visit.Take("a-hit", after: 0.15f);
-        visit.LookAt(bot.enemyHip.Position, past: -25);
+        visit.LookAt(bot.enemyHip.Position, past: -40);
         visit.Take("a-ragdoll", after: 1.2f);
         visit.Player.RunUntil(() => !bot.fell);
         visit.Take("a-bot-gets-up", after: 0.2f);

@@ -86,8 +86,10 @@ internal sealed class Visit
     /// <summary>Stands within reach of a housed character but beside it, with the camera on the room's side.</summary>
     public void StandBy(AI_Info character)
     {
-        var spot = character.baseInfo!.spots[character.spotNum];
-        Stand(spot.ToWorld(new Vector3(-1.25f, 0, 0.7f)), facing: spot.Position);
+        var home = character.baseInfo!;
+        var spot = home.spots[character.spotNum];
+        float towardsMiddle = MathF.Sign(spot.ToLocal(home.Owner.Position).X);
+        Stand(spot.ToWorld(new Vector3(1.25f * towardsMiddle, 0, 0.7f)), facing: spot.Position);
         LookAt(Avatar.Owner.Position - spot.Forward, pitch: 10);
     }
 
