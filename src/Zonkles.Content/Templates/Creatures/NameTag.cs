@@ -19,12 +19,14 @@ internal sealed class NameTag(AI_Info character) : Component, IFrameUpdate
     private const float RainbowSpeed = 0.4f;
     private const float OwnedScale = 0.88f;
     private const float FadeLength = 2;
+    private const float LeastGreenOnDark = 0.35f;
 
     private static readonly (float Name, float Details) ForSaleRange = (27, 20);
     private static readonly (float Name, float Details) OwnedRange = (14.5f, 12);
     private static readonly (float Name, float Details) OutOfSight = (-FadeLength, -FadeLength);
 
     private (float Name, float Details) range;
+    private WorldText? nameLine;
 
     public static SceneObject Above(Zonkle zonkle, AI_Info character)
     {
@@ -41,6 +43,10 @@ internal sealed class NameTag(AI_Info character) : Component, IFrameUpdate
 
     public void OnFrame()
     {
+        // Half of the rainbow, from blue to red, is too dark to read inside a dark outline.
+        nameLine ??= Owner[AI_Info.NameChild].Get<WorldText>();
+        nameLine.Outline = nameLine.Color.G < LeastGreenOnDark ? Palette.Snow : Palette.Ink;
+
         var wanted = character.stollen ? OutOfSight : character.purchased ? OwnedRange : ForSaleRange;
         if (wanted == range)
         {
