@@ -37,7 +37,7 @@ public sealed partial class Monkey
         < 90 => () => ads.FailureRate = whim.Pick(FailureRates),
         < 92 => () => driver.App.SetFocus(whim.Int(0, 2) == 0),
         < 93 => Minimise,
-        < 97 => player.Stroll,
+        < 97 => StrollAndHammer,
         _ => () => driver.Run(whim.Float(1, 6)),
     };
 
@@ -72,6 +72,15 @@ public sealed partial class Monkey
         {
             driver.App.Send(new InputEvent(InputKind.PointerDown) { Position = pixel });
             driver.App.Send(new InputEvent(InputKind.PointerUp) { Position = pixel });
+        }
+    }
+
+    private void StrollAndHammer()
+    {
+        player.Stroll();
+        for (int presses = whim.Int(0, 4); presses > 0; presses--)
+        {
+            driver.Press(Key.E);
         }
     }
 
