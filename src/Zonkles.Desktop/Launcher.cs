@@ -17,9 +17,6 @@ internal static class Launcher
     private const int Success = 0;
     private const int Failure = 1;
 
-    // The scenes choose the low quality level up to this much memory, but the window has to know before they exist.
-    private const int LowQualityMegabytes = 4096;
-
     public static int Play(LaunchOptions options)
     {
         if (Display.FindProblem() is { } problem)
@@ -49,12 +46,11 @@ internal static class Launcher
     private static void Run(LaunchOptions options, DataFolder folder, LogFile log)
     {
         _ = Task.Run(Preparation.Run);
-        var device = new DesktopDevice();
         using var signals = new QuitSignals();
         using var storage = new PreferenceStorage(folder, log, Console.Error);
         using var files = new ServiceFiles(folder, log);
         using var speakers = new Speakers(log, [Music.Menu, .. Music.Gameplay]);
-        using var window = new GameWindow(smoothEdges: device.MemoryMegabytes > LowQualityMegabytes);
+        using var window = new GameWindow();
         window.SetIcon(Logo.Emblem);
         var host = new Host
         {
@@ -63,7 +59,7 @@ internal static class Launcher
             Storage = storage,
             Log = log,
             Audio = speakers.Mixer,
-            Device = device,
+            Device = new DesktopDevice(),
         };
         var app = App.Start(host, GameContent.All);
         Log.Info($"Started with seed {options.Seed}");

@@ -10,9 +10,12 @@ internal sealed unsafe class MeshCache
 {
     private readonly Dictionary<Mesh, uint> vertexArrays = [];
 
-    public void Draw(Mesh mesh)
+    public void Draw(Mesh mesh) => Draw(mesh, Range.All);
+
+    public void Draw(Mesh mesh, Range indices)
     {
-        if (mesh.TriangleCount == 0)
+        var (first, count) = indices.GetOffsetAndLength(mesh.Indices.Length);
+        if (count == 0)
         {
             return;
         }
@@ -25,11 +28,11 @@ internal sealed unsafe class MeshCache
         Rlgl.EnableVertexArray(vertexArray);
         if (FitsShortIndices(mesh))
         {
-            Rlgl.DrawVertexArrayElements(0, mesh.Indices.Length, null);
+            Rlgl.DrawVertexArrayElements(first, count, null);
         }
         else
         {
-            Rlgl.DrawVertexArray(0, mesh.Indices.Length);
+            Rlgl.DrawVertexArray(first, count);
         }
     }
 

@@ -10,7 +10,7 @@ namespace Zonkles.Desktop.Rendering;
 public sealed class Renderer
 {
     private readonly WorldRenderer world;
-    private readonly Atlas atlas = new();
+    private readonly EdgeSmoother smoother = new();
     private readonly WorldTextRenderer worldText;
     private readonly UiRenderer ui;
 
@@ -19,6 +19,7 @@ public sealed class Renderer
         var meshes = new MeshCache();
         world = new WorldRenderer(meshes);
         Pictures = new PictureCache(meshes);
+        var atlas = new Atlas();
         var batch = new FlatBatch(atlas);
         worldText = new WorldTextRenderer(batch);
         ui = new UiRenderer(batch, atlas, Pictures);
@@ -32,17 +33,31 @@ public sealed class Renderer
     public void Draw(App app)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        atlas.BeginFrame();
-        if (!UiRenderer.CoversWindow && Camera.Active is { } camera)
+        var camera = UiRenderer.CoversWindow ? null : Camera.Active;
+        if (camera is not null && Quality.Level == QualityLevel.High)
         {
-            var view = new ViewFrame(camera, app.ScreenSize);
+            world.RefreshShadows();
+            smoother.Begin(app.ScreenSize);
+            DrawWorld(camera, app.ScreenSize);
+            smoother.End();
+        }
+        else
+        {
+            DrawWorld(camera, app.ScreenSize);
+        }
+
+        ui.Draw();
+    }
+
+    private void DrawWorld(Camera? camera, Vector2 screenSize)
+    {
+        Raylib.ClearBackground(Color.Black);
+        if (camera is not null)
+        {
+            var view = new ViewFrame(camera, screenSize);
             world.DrawSolids(view);
             world.DrawEffects(view);
             worldText.Draw(view);
         }
-
-        Rlgl.DrawRenderBatchActive();
-        ui.Draw();
     }
 }

@@ -20,11 +20,10 @@ public sealed class GameWindow : IDisposable
 
     private readonly WindowInput input = new();
 
-    /// <param name="smoothEdges">Multisampling, which can only be chosen before the window exists.</param>
-    public GameWindow(bool smoothEdges, int width = DefaultWidth, int height = DefaultHeight)
+    public GameWindow(int width = DefaultWidth, int height = DefaultHeight)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (smoothEdges ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(DefaultWidth / 2, DefaultHeight / 2);
         Raylib.SetExitKey(KeyboardKey.Null);

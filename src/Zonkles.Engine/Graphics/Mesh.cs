@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Zonkles.Engine.Graphics;
@@ -31,14 +32,74 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Max(Min, Vector3.Min(Max, point)));
 }
 
+/// <summary>A stretch of a mesh's indices whose triangles lie together.</summary>
+public readonly record struct MeshPatch(Range Indices, Bounds Bounds);
+
 /// <summary>Triangles that run anticlockwise seen from outside. A mesh never changes once it is made.</summary>
-public sealed class Mesh(Vertex[] vertices, int[] indices)
+public sealed class Mesh
 {
-    public Vertex[] Vertices => vertices;
+    // A mesh is cut up for as long as a piece is both this long and this many triangles.
+    private const float LeastSplitLength = 7;
+    private const int LeastSplitTriangles = 80;
 
-    public int[] Indices => indices;
+    internal Mesh(Vertex[] vertices, int[] indices)
+    {
+        (Vertices, Indices) = (vertices, indices);
+        List<MeshPatch> patches = [];
+        Split(0, indices.Length, patches);
+        Patches = [.. patches];
+        Bounds = patches.Aggregate(Bounds.Empty, (bounds, patch) => bounds.Including(patch.Bounds));
+    }
 
-    public int TriangleCount => indices.Length / 3;
+    public Vertex[] Vertices { get; }
 
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+    public int[] Indices { get; }
+
+    /// <summary>One for a small mesh. A large one comes in many, so that those out of sight can be left out.</summary>
+    public MeshPatch[] Patches { get; }
+
+    public int TriangleCount => Indices.Length / 3;
+
+    public Bounds Bounds { get; }
+
+    private void Split(int start, int end, List<MeshPatch> patches)
+    {
+        var bounds = Bounds.Empty;
+        foreach (int index in Indices.AsSpan(start..end))
+        {
+            bounds = bounds.Including(Vertices[index].Position);
+        }
+
+        var size = bounds.Size;
+        int longest = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        int middle = size[longest] < LeastSplitLength || end - start < LeastSplitTriangles * 3
+            ? start
+            : Partition(start, end, longest, bounds.Center[longest]);
+        if (middle > start && middle < end)
+        {
+            Split(start, middle, patches);
+            Split(middle, end, patches);
+        }
+        else if (end > start)
+        {
+            patches.Add(new MeshPatch(start..end, bounds));
+        }
+    }
+
+    // The triangles keep their order on each side, since neighbours in the list share vertices.
+    private int Partition(int start, int end, int axis, float divide)
+    {
+        int[] beyond = ArrayPool<int>.Shared.Rent(end - start);
+        var (kept, moved) = (start, 0);
+        for (int i = start; i < end; i += 3)
+        {
+            var corners = Indices.AsSpan(i, 3);
+            var sum = Vertices[corners[0]].Position + Vertices[corners[1]].Position + Vertices[corners[2]].Position;
+            corners.CopyTo(sum[axis] / 3 < divide ? Indices.AsSpan((kept += 3) - 3) : beyond.AsSpan((moved += 3) - 3));
+        }
+
+        beyond.AsSpan(0, moved).CopyTo(Indices.AsSpan(kept));
+        ArrayPool<int>.Shared.Return(beyond);
+        return kept;
+    }
 }

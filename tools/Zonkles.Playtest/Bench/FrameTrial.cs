@@ -26,7 +26,7 @@ internal static class FrameTrial
 
     public static void Run(bool isHighQuality)
     {
-        using var window = new GameWindow(smoothEdges: isHighQuality);
+        using var window = new GameWindow();
         using var world = FullWorld.InPlay(isHighQuality: isHighQuality);
         var timer = new FrameTimer(window, world.Game);
         world.Game.Run(1);

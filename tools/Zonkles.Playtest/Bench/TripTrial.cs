@@ -19,7 +19,7 @@ internal static class TripTrial
 
     public static void Run()
     {
-        using var window = new GameWindow(smoothEdges: true);
+        using var window = new GameWindow();
         using var world = new FullWorld(StaticVariables.SplashScene);
         var timer = new FrameTimer(window, world.Game);
         world.Game.RunFrames();

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Zonkles.Desktop.Windowing;
 using Zonkles.Engine.Graphics;
@@ -7,32 +6,20 @@ using Zonkles.Engine.Hosting;
 namespace Zonkles.Playtest.Pictures;
 
 /// <summary>The real window, for taking pictures of whatever app a driver is playing, and of models.</summary>
-public sealed class Studio(int width = GameWindow.DefaultWidth, int height = GameWindow.DefaultHeight, bool smoothEdges = true) : IDisposable
+public sealed class Studio(int width = GameWindow.DefaultWidth, int height = GameWindow.DefaultHeight) : IDisposable
 {
     private const int CaptionHeight = 16;
-    private const uint DrawFramebuffer = 0x8CA9;
-    private const int ColorBuffer = 0x4000;
 
     private static readonly Color SheetColor = new(150, 205, 240, 255);
 
-    public GameWindow Window { get; } = new(smoothEdges, width, height);
+    public GameWindow Window { get; } = new(width, height);
 
     /// <summary>Draws the running app as it stands and saves that as a PNG.</summary>
     public void Snapshot(string path)
     {
         App.Current.ScreenSize = GameWindow.Size;
-
-        // A frame in which the atlas fills up lacks some icons; the one after it has them all.
         Window.Renderer.Draw(App.Current);
-        Window.Renderer.Draw(App.Current);
-
-        // Reading a multisampled window gives jagged edges on some drivers; a copy to a plain target smooths them.
-        var (w, h) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var copy = Raylib.LoadRenderTexture(w, h);
-        Rlgl.BindFramebuffer(DrawFramebuffer, copy.Id);
-        BlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColorBuffer);
-        Rlgl.DisableFramebuffer();
-        Save(copy, path);
+        Save(Raylib.LoadImageFromScreen(), path);
         Raylib.SwapScreenBuffer();
     }
 
@@ -52,20 +39,16 @@ public sealed class Studio(int width = GameWindow.DefaultWidth, int height = Gam
 
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
-        Save(sheet, path);
+        var image = Raylib.LoadImageFromTexture(sheet.Texture);
+        Raylib.UnloadRenderTexture(sheet);
+        Raylib.ImageFlipVertical(ref image);
+        Save(image, path);
     }
 
     public void Dispose() => Window.Dispose();
 
-    // The binding's own declaration of this function lacks its parameters.
-    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static extern void BlitFramebuffer(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int buffers);
-
-    private static void Save(RenderTexture2D target, string path)
+    private static void Save(Image image, string path)
     {
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.UnloadRenderTexture(target);
-        Raylib.ImageFlipVertical(ref image);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         Raylib.ExportImage(image, path);

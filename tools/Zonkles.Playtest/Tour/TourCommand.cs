@@ -35,7 +35,7 @@ internal static class TourCommand
         };
         command.SetAction(given =>
         {
-            using var studio = new Studio(given.GetValue(width), given.GetValue(height), smoothEdges: !given.GetValue(low));
+            using var studio = new Studio(given.GetValue(width), given.GetValue(height));
             foreach (string chapter in given.GetValue(chapters) is [_, ..] chosen ? chosen : [.. Chapters.Keys])
             {
                 Chapters[chapter](new Album(studio, Path.Combine(given.GetRequiredValue(folder), chapter))

@@ -4,7 +4,7 @@ using Zonkles.Engine.Ui;
 
 namespace Zonkles.Desktop.Rendering.Flat;
 
-/// <summary>One texture that glyphs and drawings are packed into as they are needed. When it fills up, it starts afresh.</summary>
+/// <summary>One texture that glyphs and drawings are packed into as they are needed.</summary>
 internal sealed class Atlas
 {
     private const int Size = 2048;
@@ -15,19 +15,18 @@ internal sealed class Atlas
     private readonly Dictionary<(Drawing, int), Box> drawings = [];
     private readonly List<(int Top, int Height, int Used)> shelves = [];
     private readonly Texture2D texture = Textures.FlatTarget(Size, Size, PixelFormat.UncompressedR8G8B8A8).Texture;
-    private bool isFull;
 
     public uint TextureId => texture.Id;
 
-    public void BeginFrame()
+    /// <summary>Whether something has found no room. Nothing is shown for it until the atlas is cleared.</summary>
+    public bool IsFull { get; private set; }
+
+    public void Clear()
     {
-        if (isFull)
-        {
-            glyphs.Clear();
-            drawings.Clear();
-            shelves.Clear();
-            isFull = false;
-        }
+        glyphs.Clear();
+        drawings.Clear();
+        shelves.Clear();
+        IsFull = false;
     }
 
     public Box Find(Glyph glyph)
@@ -79,7 +78,7 @@ internal sealed class Atlas
             int top = shelves is [.., var last] ? last.Top + last.Height : 0;
             if (top + height > Size)
             {
-                isFull = true;
+                IsFull = true;
                 return default;
             }
 

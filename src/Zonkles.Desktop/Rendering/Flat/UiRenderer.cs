@@ -39,9 +39,12 @@ internal sealed class UiRenderer(FlatBatch batch, Atlas atlas, PictureCache pict
     public void Draw()
     {
         Canvas.ListInOrder(canvases);
-        foreach (var canvas in canvases)
+        GatherCanvases();
+        if (atlas.IsFull)
         {
-            Draw(canvas.Owner, Placement.Window, 0);
+            atlas.Clear();
+            batch.Clear();
+            GatherCanvases();
         }
 
         var screen = App.Current.ScreenSize;
@@ -63,6 +66,14 @@ internal sealed class UiRenderer(FlatBatch batch, Atlas atlas, PictureCache pict
     {
         var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
         return Anchor.Center + (new Vector2(sin, -cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos))));
+    }
+
+    private void GatherCanvases()
+    {
+        foreach (var canvas in canvases)
+        {
+            Draw(canvas.Owner, Placement.Window, 0);
+        }
     }
 
     private void Draw(SceneObject owner, in Placement parent, float grey)

@@ -15,6 +15,7 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
     private const float ReadablePixels = 8;
     private const float NearestFloating = 1;
     private const float TagRadius = 2;
+    private const float Elbowroom = 0.15f;
     private const float FadeSeconds = 0.15f;
 
     // Nearer than this a floating tag stops growing, or one that passes the camera would fill the view.
@@ -108,7 +109,7 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
                 : Ramp(pixelsPerEm / view.ScreenSize.Y, SignInTheWay, LargestSign));
         var onScreen = new Vector2(Vector3.Dot(offset, view.Right), Vector3.Dot(offset, view.Up)) / (depth * view.PixelPerDistance);
         var letters = Box.Around(onScreen, (layout.Size - new Vector2(0, TextLayout.LineHeight - Typeface.CapHeight)) * pixelsPerEm);
-        return new Sighting(text, layout, position, depth, em, pixelsPerEm, alpha, letters);
+        return new Sighting(text, layout, position, depth, em, pixelsPerEm, alpha, letters.Grown(Elbowroom * pixelsPerEm));
     }
 
     private void SettleOverlaps(ReadOnlySpan<Sighting> nearestFirst)

@@ -3,7 +3,7 @@ using Zonkles.Engine.Graphics;
 
 namespace Zonkles.Desktop.Rendering.World;
 
-internal readonly record struct DrawCall(float Order, Visual Visual, VisualPart Part, Mesh Mesh) : IComparable<DrawCall>
+internal readonly record struct DrawCall(float Order, Visual Visual, VisualPart Part, Mesh Mesh, Range Ranges) : IComparable<DrawCall>
 {
     public int CompareTo(DrawCall other) => Order.CompareTo(other.Order);
 }
@@ -23,6 +23,7 @@ internal sealed class DrawList
     private readonly List<DrawCall> large = [];
     private readonly List<DrawCall> small = [];
     private readonly List<DrawCall> translucent = [];
+    private readonly List<Range> ranges = [];
     private readonly Occlusion occlusion = new();
 
     /// <summary>Many pixels for few triangles. From near to far with the ground last, so that few pixels are painted twice.</summary>
@@ -36,11 +37,15 @@ internal sealed class DrawList
 
     public int TriangleCount { get; private set; }
 
+    /// <summary>The stretches of a call's indices that can be seen.</summary>
+    public ReadOnlySpan<Range> RangesOf(in DrawCall call) => CollectionsMarshal.AsSpan(ranges)[call.Ranges];
+
     public void Collect(in ViewFrame view)
     {
         large.Clear();
         small.Clear();
         translucent.Clear();
+        ranges.Clear();
         TriangleCount = 0;
         occlusion.LookFrom(view.Eye);
         float errorPerDistance =
@@ -64,23 +69,49 @@ internal sealed class DrawList
     {
         var bounds = part.Model.Bounds.Transformed(part.Joint.WorldMatrix);
         float distance = bounds.DistanceTo(view.Eye);
-        if (!part.Joint.ActiveInScene || distance < visual.HiddenWithin || !view.Sees(bounds) || occlusion.Hides(bounds))
+        if (!part.Joint.ActiveInScene || distance < visual.HiddenWithin || !CanSee(bounds, view))
         {
             return;
         }
 
         var scale = Vector3.Abs(part.Joint.Scale);
         var mesh = part.Model.Within(distance * errorPerDistance / MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
-        if (mesh.TriangleCount == 0)
+        var seen = AddRanges(mesh, part.Joint.WorldMatrix, view);
+        if (seen.Start.Equals(seen.End))
         {
             return;
         }
 
-        TriangleCount += mesh.TriangleCount;
         var material = visual.Material;
         var (list, order) = material.Blend != Blend.Opaque
             ? (translucent, -distance)
             : (bounds.Size.Length() > LargeSize ? large : small, distance + (material.ReceivesShadows ? view.Far : 0));
-        list.Add(new DrawCall(order, visual, part, mesh));
+        list.Add(new DrawCall(order, visual, part, mesh, seen));
     }
+
+    private Range AddRanges(Mesh mesh, in Matrix4x4 placement, in ViewFrame view)
+    {
+        int first = ranges.Count;
+        foreach (var (indices, bounds) in mesh.Patches)
+        {
+            if (mesh.Patches.Length > 1 && !CanSee(bounds.Transformed(placement), view))
+            {
+                continue;
+            }
+
+            TriangleCount += (indices.End.Value - indices.Start.Value) / 3;
+            if (ranges.Count > first && ranges[^1].End.Equals(indices.Start))
+            {
+                ranges[^1] = ranges[^1].Start..indices.End;
+            }
+            else
+            {
+                ranges.Add(indices);
+            }
+        }
+
+        return first..ranges.Count;
+    }
+
+    private bool CanSee(in Bounds bounds, in ViewFrame view) => view.Sees(bounds) && !occlusion.Hides(bounds);
 }

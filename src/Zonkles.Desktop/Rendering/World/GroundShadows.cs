@@ -17,14 +17,15 @@ internal sealed class GroundShadows(MeshCache meshes)
     private static readonly Material Solid = new() { Tint = new Rgba(255, 255, 255, 255) };
 
     private RenderTexture2D? target;
-    private Texture2D? map;
     private (Lighting? Lighting, int Revision, int Casters) drawnFor;
 
     /// <summary>The offset (x, y) and scale (z, w) that take a world position's x and z to the map.</summary>
     public Vector4 Placement { get; private set; }
 
     /// <summary>Null in a scene without shadows.</summary>
-    public Texture2D? MapFor(Vector3 toSun)
+    public Texture2D? Map { get; private set; }
+
+    public void Refresh(Vector3 toSun)
     {
         int casters = 0;
         foreach (var visual in Visual.All)
@@ -35,10 +36,8 @@ internal sealed class GroundShadows(MeshCache meshes)
         if (drawnFor != (Lighting.Current, Lighting.Current.Revision, casters))
         {
             drawnFor = (Lighting.Current, Lighting.Current.Revision, casters);
-            map = casters > 0 && toSun.Y > 0.1f ? Draw(toSun) : null;
+            Map = casters > 0 && toSun.Y > 0.1f ? Draw(toSun) : null;
         }
-
-        return map;
     }
 
     private static Matrix4x4 Flattening(Vector3 toSun)

@@ -21,10 +21,13 @@ internal sealed class WorldRenderer(MeshCache meshes)
 
     public int TriangleCount => visible.TriangleCount;
 
+    /// <summary>It may draw into a target of its own, so it comes before the frame's target is chosen.</summary>
+    public void RefreshShadows() => shadows.Refresh(ShaderLight.OfScene().ToSun);
+
     public void DrawSolids(in ViewFrame view)
     {
         light = ShaderLight.OfScene();
-        shadowMap = Quality.Level == QualityLevel.High ? shadows.MapFor(light.ToSun) : null;
+        shadowMap = Quality.Level == QualityLevel.High ? shadows.Map : null;
         visible.Collect(view);
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
@@ -33,6 +36,7 @@ internal sealed class WorldRenderer(MeshCache meshes)
         GraphicsDriver.Flush();
         Draw(visible.Small, view);
         DrawOutlines(view);
+        GraphicsDriver.Flush();
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthTest();
     }
@@ -61,7 +65,10 @@ internal sealed class WorldRenderer(MeshCache meshes)
             }
 
             shader.SetObject(call.Part.Joint.WorldMatrix, material, BindTexture(inUse.Shading, material));
-            meshes.Draw(call.Mesh);
+            foreach (var range in visible.RangesOf(call))
+            {
+                meshes.Draw(call.Mesh, range);
+            }
         }
 
         Rlgl.SetBlendMode(BlendMode.Alpha);
