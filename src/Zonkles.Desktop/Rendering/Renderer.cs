@@ -51,7 +51,11 @@ public sealed class Renderer
 
     private void DrawWorld(Camera? camera, Vector2 screenSize)
     {
+        // Under a sky every pixel is painted anyway, so only the depths need clearing.
+        bool isBare = camera is null || Lighting.Current.Skybox is null;
+        Rlgl.ColorMask(isBare, isBare, isBare, isBare);
         Raylib.ClearBackground(Color.Black);
+        Rlgl.ColorMask(true, true, true, true);
         if (camera is not null)
         {
             var view = new ViewFrame(camera, screenSize);

@@ -46,7 +46,7 @@ internal readonly struct ViewFrame
     /// <summary>How large a pixel is, one unit from the eye.</summary>
     public float PixelPerDistance => HeightPerDistance / ScreenSize.Y;
 
-    public bool Sees(Vector3 center, float radius) => Sees(new Bounds(center - new Vector3(radius), center + new Vector3(radius)));
+    public bool Sees(Vector3 center, float radius) => Sees(Bounds.Around(center, radius));
 
     public bool Sees(in Bounds bounds)
     {

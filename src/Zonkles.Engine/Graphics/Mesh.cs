@@ -15,6 +15,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Size => Vector3.Max(Max - Min, Vector3.Zero);
 
+    public static Bounds Around(Vector3 center, float reach) => new(center - new Vector3(reach), center + new Vector3(reach));
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

@@ -10,6 +10,8 @@ namespace Zonkles.Content.Models.Creatures;
 /// <summary>A character as something to look at, with no rules attached.</summary>
 public static class Puppet
 {
+    private const float Reach = 2.8f;
+
     private const float TempoSpread = 0.15f;
     private const float AuraLift = 0.07f;
     private const float AuraDegreesPerSecond = 50;
@@ -27,7 +29,7 @@ public static class Puppet
 
         var animator = new Animator(joints, Gaits.For(zonkle.Look.Body.Legs));
         animator.SetNumber(Gaits.Tempo, 1 + Dice.Looks.Float(-TempoSpread, TempoSpread));
-        return figure.With(new Visual(parts), animator);
+        return figure.With(new Visual(parts) { Reach = Reach }, animator);
 
         void AddPair(int left, string name, SceneObject parent, Piece[] pieces)
         {

@@ -110,13 +110,18 @@ public sealed partial class BaseModels
     private static void SculptBunting(Sculptor s, float x)
     {
         const int Pennants = 15;
+        const float HalfSpan = Length / Pennants / 2;
         for (int i = 0; i < Pennants && s.Tolerance < 0.1f; i++)
         {
             float along = ((i + 0.5f) / Pennants * 2) - 1;
             var hook = new Vector3(x, Terrace + TurretHeight - 0.35f + (along * along * 0.35f), Middle + (along * ((Length / 2) - 0.7f)));
             using var hung = s.At(hook, new(0, 90, along * -4));
-            s.Box(Vector3.Zero, new(Length / Pennants, 0.04f, 0.04f), Palette.Snow);
-            s.Cutout([new(-0.36f, 0), new(0, -0.7f), new(0.36f, 0)], 0.02f, Paint.Glowing(PennantColors[i % PennantColors.Length], 0.6f));
+            var cloth = Paint.Glowing(PennantColors[i % PennantColors.Length], 0.6f);
+            s.Around(2, _ =>
+            {
+                s.Cutout([new(-HalfSpan, 0), new(HalfSpan, 0), new(HalfSpan, 0.05f), new(-HalfSpan, 0.05f)], 0, Palette.Snow);
+                s.Cutout([new(-0.36f, 0), new(0, -0.7f), new(0.36f, 0)], 0, cloth);
+            });
         }
     }
 }

@@ -6,6 +6,9 @@ namespace Zonkles.Content.Models.World;
 /// <summary>What grows on the island. Each stands on its origin.</summary>
 public static class Plants
 {
+    /// <summary>Soft shading hides a rough outline, and there are a great many trees.</summary>
+    private const float FoliageCoarseness = 1.7f;
+
     public static readonly Model AppleTree = new(s => RoundTree(s, Palette.Leaf.Mix(Palette.Grass, 0.35f), Palette.Cherry));
     public static readonly Model BlossomTree = new(s => RoundTree(s, Palette.Pink, Palette.Snow));
     public static readonly Model LemonTree = new(s => RoundTree(s, Palette.Lime.Mix(Palette.Grass, 0.4f), Palette.Lemon));
@@ -19,13 +22,14 @@ public static class Plants
 
     private static void RoundTree(Sculptor s, Rgba leaves, Rgba fruit)
     {
+        using var coarse = s.Coarser(FoliageCoarseness);
         var crown = new Paint(leaves.Darker(0.22f), leaves.Lighter(0.2f));
         s.Lathe([new(0.6f, 0), new(0.38f, 0.6f), new(0.32f, 3.2f)], new Paint(Palette.Cocoa, Palette.Wood));
         s.Ball(new(0, 4.9f, 0), new Vector3(1.9f, 1.7f, 1.9f), crown);
         s.Around(3, i =>
         {
             s.Ball(new(0, 3.9f + (i * 0.12f), 1.25f), new Vector3(1.35f, 1.15f, 1.35f), crown);
-            if (s.Tolerance < 0.1f)
+            if (s.Tolerance < 0.15f)
             {
                 s.Ball(new(0.5f, 3.9f, 2.5f), 0.2f, fruit);
                 s.Ball(new(1.35f, 5.5f - (i * 0.2f), 1.2f), 0.2f, fruit);
@@ -35,6 +39,7 @@ public static class Plants
 
     private static void SculptPine(Sculptor s)
     {
+        using var coarse = s.Coarser(FoliageCoarseness);
         var needles = Palette.Leaf.Mix(Palette.Teal, 0.3f);
         s.Rod(Vector3.Zero, new(0, 2, 0), 0.42f, Palette.Cocoa, 0.3f);
         for (int tier = 0; tier < 3; tier++)
@@ -48,6 +53,7 @@ public static class Plants
 
     private static void SculptPalm(Sculptor s)
     {
+        using var coarse = s.Coarser(FoliageCoarseness);
         var top = new Vector3(0, 6.2f, 1.5f);
         s.Tube([new(0, -0.6f, 0), new(0, 3, 0.35f), top], 0.42f, new Paint(Palette.Wood, Palette.Sand), 0.24f);
         using var crown = s.At(top);

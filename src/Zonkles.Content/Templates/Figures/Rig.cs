@@ -9,6 +9,8 @@ namespace Zonkles.Content.Templates.Figures;
 /// <summary>A skeleton of scene objects, and whatever can be put on it. Looks, weapons and items follow the joints from anywhere.</summary>
 public sealed class Rig
 {
+    private const float Reach = 2.4f;
+
     private readonly SceneObject[] joints = new SceneObject[Skeleton.Bones.Count];
 
     public Rig()
@@ -64,7 +66,7 @@ public sealed class Rig
     }
 
     public SceneObject NewLook(string name, IReadOnlyDictionary<Joint, Model> parts) =>
-        new SceneObject(name).With(new Visual(parts.Select(part => new VisualPart(this[part.Key], part.Value))));
+        new SceneObject(name).With(new Visual(parts.Select(part => new VisualPart(this[part.Key], part.Value))) { Reach = Reach });
 
     /// <summary>The cuffs and soles, which stay when the character changes and take its material.</summary>
     public SceneObject NewTrim(Figure figure)

@@ -15,7 +15,7 @@ internal sealed class DrawList
     public const float ReferenceHeight = 720;
 
     private const float HighQualityErrorPixels = 1.6f;
-    private const float LowQualityErrorPixels = 3.6f;
+    private const float LowQualityErrorPixels = 4.8f;
 
     /// <summary>Anything longer than this is taken for a building or the ground.</summary>
     private const float LargeSize = 10;
@@ -52,7 +52,7 @@ internal sealed class DrawList
             view.HeightPerDistance / ReferenceHeight * (Quality.Level == QualityLevel.High ? HighQualityErrorPixels : LowQualityErrorPixels);
         foreach (var visual in Visual.All)
         {
-            if (visual.Group?.Shows(visual, view.Eye, view.HeightPerDistance) != false)
+            if (MayBeSeen(visual, view))
             {
                 foreach (var part in visual.Parts)
                 {
@@ -64,6 +64,9 @@ internal sealed class DrawList
         CollectionsMarshal.AsSpan(large).Sort();
         CollectionsMarshal.AsSpan(translucent).Sort();
     }
+
+    private bool MayBeSeen(Visual visual, in ViewFrame view) => visual.Group?.Shows(visual, view.Eye, view.HeightPerDistance) != false
+        && (visual.Reach is not { } reach || CanSee(Bounds.Around(visual.Parts[0].Joint.Position, reach), view));
 
     private void Consider(Visual visual, in VisualPart part, in ViewFrame view, float errorPerDistance)
     {

@@ -9,6 +9,7 @@ internal sealed class WorldRenderer(MeshCache meshes)
 {
     private const float OutlinePixels = 3.5f;
     private const float SkyError = 0.1f;
+    private const int TrianglesPerFlush = 5000;
     private const int FrontFaces = 0;
     private const int BackFaces = 1;
 
@@ -53,6 +54,7 @@ internal sealed class WorldRenderer(MeshCache meshes)
     {
         ModelShader? shader = null;
         (Shading Shading, Blend Blend) inUse = default;
+        int unflushed = 0;
         foreach (ref readonly var call in calls)
         {
             var material = call.Visual.Material;
@@ -68,6 +70,12 @@ internal sealed class WorldRenderer(MeshCache meshes)
             foreach (var range in visible.RangesOf(call))
             {
                 meshes.Draw(call.Mesh, range);
+            }
+
+            if ((unflushed += call.Mesh.TriangleCount) > TrianglesPerFlush)
+            {
+                unflushed = 0;
+                GraphicsDriver.Flush();
             }
         }
 
