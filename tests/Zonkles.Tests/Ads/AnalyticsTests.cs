@@ -9,7 +9,7 @@ using Zonkles.Tests.Support;
 
 namespace Zonkles.Tests.Ads;
 
-public class AnalyticsTests
+public sealed class AnalyticsTests
 {
     private static PelkAnalysisManager Manager => PelkAnalysisManager.Instance!;
 

@@ -5,7 +5,7 @@ using static Zonkles.Ads.Mediation.AdController;
 
 namespace Zonkles.Tests.Ads;
 
-public class BannerTests
+public sealed class BannerTests
 {
     [Theory]
     [InlineData(BannerAdTypes.BANNER, false, "mediated banner")]

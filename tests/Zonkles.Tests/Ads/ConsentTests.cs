@@ -6,7 +6,7 @@ using Zonkles.Tests.Support;
 
 namespace Zonkles.Tests.Ads;
 
-public class ConsentTests
+public sealed class ConsentTests
 {
     [Theory]
     [InlineData(ConsentStatus.Granted)]

@@ -7,7 +7,7 @@ using static Zonkles.Ads.Mediation.AdController;
 
 namespace Zonkles.Tests.Ads;
 
-public class InterstitialTests
+public sealed class InterstitialTests
 {
     [Fact]
     public void TimedBreaksComeAtGrowingIntervalsAndEachOpensTheReward()

@@ -7,7 +7,7 @@ using Zonkles.Tests.Support;
 
 namespace Zonkles.Tests.Ads;
 
-public class RewardedTests
+public sealed class RewardedTests
 {
     private static readonly Fate[] InterstitialFates = [Fate.Plays, Fate.NoFill, Fate.NeverLoads, Fate.FailsToShow];
 

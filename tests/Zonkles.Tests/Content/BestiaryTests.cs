@@ -9,7 +9,7 @@ using static Zonkles.Core.StaticVariables;
 
 namespace Zonkles.Tests.Content;
 
-public class BestiaryTests
+public sealed class BestiaryTests
 {
     private const double FirstPurse = 1500;
     private const double LuckyMythicBand = 10_000;

@@ -5,7 +5,7 @@ using Zonkles.Playtest.Headless;
 
 namespace Zonkles.Tests.Endurance;
 
-public class FrameRateTests
+public sealed class FrameRateTests
 {
     [Fact]
     public void WalkingJumpingAndTheTimersAgreeAt30And60And144FramesASecond()

@@ -6,7 +6,7 @@ using Zonkles.Playtest.Soak;
 
 namespace Zonkles.Tests.Endurance;
 
-public class SoakTests
+public sealed class SoakTests
 {
     [Fact]
     public void AFewMinutesOfPlayFromTheFirstStartBreakNoInvariantAndTheSeedReplaysThem()

@@ -11,7 +11,7 @@ using Zonkles.Tests.Support;
 
 namespace Zonkles.Tests.LocalServices;
 
-public class HouseAdTests
+public sealed class HouseAdTests
 {
     [Theory]
     [InlineData(true)]

@@ -11,7 +11,7 @@ using Zonkles.Playtest.Headless;
 
 namespace Zonkles.Tests.LocalServices;
 
-public class ServiceFileTests
+public sealed class ServiceFileTests
 {
     [Theory]
     [InlineData(null, Key.Enter, "true")]

@@ -4,7 +4,7 @@ using Zonkles.Playtest.Headless;
 
 namespace Zonkles.Tests.Engine.Animation;
 
-public class AnimationTests
+public sealed class AnimationTests
 {
     private readonly Driver driver = new();
 

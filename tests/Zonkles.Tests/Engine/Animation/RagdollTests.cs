@@ -4,7 +4,7 @@ using Zonkles.Engine.Scenes;
 
 namespace Zonkles.Tests.Engine.Animation;
 
-public class RagdollTests
+public sealed class RagdollTests
 {
     [Theory]
     [InlineData(-25, 0, -25, 0, 0)]

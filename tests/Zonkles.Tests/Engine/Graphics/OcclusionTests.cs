@@ -4,7 +4,7 @@ using Zonkles.Playtest.Headless;
 
 namespace Zonkles.Tests.Engine.Graphics;
 
-public class OcclusionTests
+public sealed class OcclusionTests
 {
     [Theory]
     [InlineData(-10, 5, 0, true)]
@@ -12,7 +12,7 @@ public class OcclusionTests
     [InlineData(-10, -5, 0, false)] // In front of the wall.
     [InlineData(-10, 0.2f, 0, false)] // Sticking through it.
     [InlineData(-10, 5, 5.8f, false)] // Peeping round its edge.
-    public void A_wall_hides_only_what_lies_wholly_behind_it(float eyeX, float x, float z, bool isHidden)
+    public void AWallHidesOnlyWhatLiesWhollyBehindIt(float eyeX, float x, float z, bool isHidden)
     {
         _ = new Driver();
         Stage.Spawn(new SceneObject("Wall").At(0, 0, 0, 90).With(new Occluder(new Bounds(new(-4, -2, 0), new(4, 2, 0)))));

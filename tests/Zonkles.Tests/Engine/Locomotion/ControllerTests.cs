@@ -4,7 +4,7 @@ using Zonkles.Engine.Scenes;
 
 namespace Zonkles.Tests.Engine.Locomotion;
 
-public class ControllerTests
+public sealed class ControllerTests
 {
     [Theory]
     [InlineData(30, 6, 1.5f)]

@@ -5,7 +5,7 @@ using Zonkles.Engine.Scenes;
 
 namespace Zonkles.Tests.Engine.Navigation;
 
-public class NavigationTests
+public sealed class NavigationTests
 {
     [Theory]
     [InlineData(20)]

@@ -5,7 +5,7 @@ using Zonkles.Playtest.Headless;
 
 namespace Zonkles.Tests.Engine.Physics;
 
-public class ContactTests
+public sealed class ContactTests
 {
     private readonly List<string> heard = [];
 

@@ -4,7 +4,7 @@ using Zonkles.Playtest.Headless;
 
 namespace Zonkles.Tests.Engine.Scenes;
 
-public class SceneTests
+public sealed class SceneTests
 {
     private readonly List<string> heard = [];
     private readonly Driver driver;

@@ -20,7 +20,7 @@ namespace Zonkles.Tests.Game.Gameplay;
 public sealed class ContentTests
 {
     [Fact]
-    public void Every_character_can_be_released_and_every_lucky_box_has_enough_prizes()
+    public void EveryCharacterCanBeReleasedAndEveryLuckyBoxHasEnoughPrizes()
     {
         var play = Play.Returning();
         Assert.Equal(174, CharacterTypes.All.Count());
@@ -41,7 +41,7 @@ public sealed class ContentTests
     }
 
     [Fact]
-    public void Every_list_and_child_that_the_controller_relies_on_is_there_and_every_button_is_bound()
+    public void EveryListAndChildThatTheControllerReliesOnIsThereAndEveryButtonIsBound()
     {
         var play = Play.Returning();
         var (game, avatar) = (play.Game, play.Player);
@@ -71,7 +71,7 @@ public sealed class ContentTests
     }
 
     [Fact]
-    public void Every_spot_of_every_base_has_its_own_zone_and_can_be_walked_to()
+    public void EverySpotOfEveryBaseHasItsOwnZoneAndCanBeWalkedTo()
     {
         const int AllSpots = BaseInfo.GroundFloorSpots + BaseInfo.UpperFloorSpots;
         var play = new Play(() =>
@@ -102,7 +102,7 @@ public sealed class ContentTests
     }
 
     [Fact]
-    public void The_player_can_walk_into_every_zone_that_offers_something()
+    public void ThePlayerCanWalkIntoEveryZoneThatOffersSomething()
     {
         var play = Play.Returning();
         TriggerType[] offers =

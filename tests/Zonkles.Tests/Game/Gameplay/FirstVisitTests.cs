@@ -9,7 +9,7 @@ namespace Zonkles.Tests.Game.Gameplay;
 public sealed class FirstVisitTests
 {
     [Fact]
-    public void A_new_player_buys_earns_sells_opens_a_box_locks_up_spins_and_finds_it_all_on_return()
+    public void ANewPlayerBuysEarnsSellsOpensABoxLocksUpSpinsAndFindsItAllOnReturn()
     {
         var play = new Play();
         Assert.True(play.Shows("1.5K"));

@@ -40,7 +40,7 @@ public sealed class RewardTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void An_ad_closed_early_pays_nothing_and_one_watched_straight_after_pays(string kind)
+    public void AnAdClosedEarlyPaysNothingAndOneWatchedStraightAfterPays(string kind)
     {
         var (play, (ask, isGranted)) = (Start(), Rewards[kind]);
         ask(play);
@@ -56,7 +56,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void The_wheel_turns_after_its_ad_whether_or_not_that_was_watched()
+    public void TheWheelTurnsAfterItsAdWhetherOrNotThatWasWatched()
     {
         var play = Start();
         OnPad(play => play.Zone(TriggerType.Spinner_Trigger))(play);
@@ -66,7 +66,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void A_request_that_is_ignored_does_not_change_what_the_pending_one_pays()
+    public void ARequestThatIsIgnoredDoesNotChangeWhatThePendingOnePays()
     {
         var play = Start();
         play.Game.GetTrap(3);
@@ -80,7 +80,7 @@ public sealed class RewardTests
     [Theory]
     [InlineData("getWin2xCoinsReward")]
     [InlineData("noSuchReward")]
-    public void A_reward_that_means_nothing_here_grants_nothing(string name)
+    public void ARewardThatMeansNothingHereGrantsNothing(string name)
     {
         var play = Start();
         play.Game.ShowRewardedAdFor(name);
@@ -92,7 +92,7 @@ public sealed class RewardTests
     [InlineData(1, 50_000, 0, true)]
     [InlineData(2, 150_000, 27, false)]
     [InlineData(3, 300_000, 4, false)]
-    public void The_last_ad_of_a_pack_grants_it_and_the_bots_get_its_coins_too(int pack, int coins, int weapon, bool canBeHadAgain)
+    public void TheLastAdOfAPackGrantsItAndTheBotsGetItsCoinsToo(int pack, int coins, int weapon, bool canBeHadAgain)
     {
         var play = Start();
         Prefs.SetInt(InAppAds.For(pack), play.Game.storeInAppAdsCount[pack] - 1);
@@ -103,7 +103,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void Earning_another_weapon_on_a_locked_pickup_leaves_that_one_locked()
+    public void EarningAnotherWeaponOnALockedPickupLeavesThatOneLocked()
     {
         var play = Start();
         AtPickup(TriggerType.EnvWeapon_Trigger)(play);
@@ -114,7 +114,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void Timed_breaks_offer_their_coins_in_turn_to_claim_or_close()
+    public void TimedBreaksOfferTheirCoinsInTurnToClaimOrClose()
     {
         var play = Start();
         foreach (var (answer, gain) in ((Key, int)[])[(Key.Escape, 0), (Key.Enter, play.Game.timerAdRewards[1])])

@@ -14,7 +14,7 @@ namespace Zonkles.Tests.Game.Gameplay;
 public sealed class RivalTests
 {
     [Fact]
-    public void A_bot_buys_locks_up_and_sweeps_its_earnings_into_its_balance()
+    public void ABotBuysLocksUpAndSweepsItsEarningsIntoItsBalance()
     {
         var play = Play.Returning();
         play.StandAside();
@@ -34,7 +34,7 @@ public sealed class RivalTests
     [Theory]
     [InlineData(4, 1)]
     [InlineData(5, 2)]
-    public void A_bots_base_grows_sooner_or_later_once_it_holds_five(int occupants, int floors)
+    public void ABotsBaseGrowsSoonerOrLaterOnceItHoldsFive(int occupants, int floors)
     {
         var home = new Play(() => Play.StoreOccupants(0, occupants)).World.enemyBaseInfos[0];
         for (int arrival = 0; arrival < 30; arrival++)
@@ -49,7 +49,7 @@ public sealed class RivalTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_bot_with_a_full_base_sells_even_when_it_stands_by_the_character_or_is_knocked_down_on_its_way(bool knockedDown)
+    public void ABotWithAFullBaseSellsEvenWhenItStandsByTheCharacterOrIsKnockedDownOnItsWay(bool knockedDown)
     {
         var play = new Play(() => Play.StoreOccupants(0, BaseInfo.GroundFloorSpots));
         play.StandAside();
@@ -70,7 +70,7 @@ public sealed class RivalTests
     }
 
     [Fact]
-    public void A_bot_waits_at_a_closed_gate_then_steals_from_upstairs_and_carries_it_home()
+    public void ABotWaitsAtAClosedGateThenStealsFromUpstairsAndCarriesItHome()
     {
         var play = new Play(() =>
         {
@@ -92,7 +92,7 @@ public sealed class RivalTests
     }
 
     [Fact]
-    public void A_hit_on_a_thief_wins_the_loot_back()
+    public void AHitOnAThiefWinsTheLootBack()
     {
         var play = new Play(() => Play.StoreOccupant(Play.Mine, 0, Play.Common));
         var (bot, loot) = (SendThief(play), play.Home.aiInfos[0]!);
@@ -110,7 +110,7 @@ public sealed class RivalTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_robbed_bot_pursues_the_player_who_keeps_the_loot_only_by_running(bool runs)
+    public void ARobbedBotPursuesThePlayerWhoKeepsTheLootOnlyByRunning(bool runs)
     {
         var play = new Play(() => Play.StoreOccupant(0, 0, Play.Common));
         var rivals = play.World.enemyBaseInfos[0];
@@ -130,7 +130,7 @@ public sealed class RivalTests
     }
 
     [Fact]
-    public void A_swing_can_be_dodged_and_none_begins_during_a_pause()
+    public void ASwingCanBeDodgedAndNoneBeginsDuringAPause()
     {
         var play = Play.Returning();
         var bot = Provoke(play);
@@ -148,7 +148,7 @@ public sealed class RivalTests
     }
 
     [Fact]
-    public void A_bot_that_once_pursued_another_still_faces_the_player_it_attacks()
+    public void ABotThatOncePursuedAnotherStillFacesThePlayerItAttacks()
     {
         var play = Play.Returning();
         play.World.enemyHolder[0].Get<EnemyInfo>().lookAtPlayerScrpt.target = play.World.enemyHolder[4];
@@ -157,7 +157,7 @@ public sealed class RivalTests
     }
 
     [Fact]
-    public void A_tap_knocks_down_an_attacker_which_ends_its_swing_and_it_gets_up_on_the_mesh_ready_again()
+    public void ATapKnocksDownAnAttackerWhichEndsItsSwingAndItGetsUpOnTheMeshReadyAgain()
     {
         var play = Play.Returning();
         var bot = Provoke(play);
@@ -178,7 +178,7 @@ public sealed class RivalTests
     [InlineData(Key.Digit1)]
     [InlineData(Key.Digit2)]
     [InlineData(Key.Digit3)]
-    public void A_trap_throws_a_thief_over_and_is_spent_after_a_minute(Key trapKey)
+    public void ATrapThrowsAThiefOverAndIsSpentAfterAMinute(Key trapKey)
     {
         int kind = trapKey - Key.Digit1;
         var play = new Play(() =>

@@ -15,7 +15,7 @@ namespace Zonkles.Tests.Game.Gameplay;
 public sealed class ScreenTests
 {
     [Fact]
-    public void The_shop_opens_on_its_traps_and_closes_by_its_button_or_on_leaving()
+    public void TheShopOpensOnItsTrapsAndClosesByItsButtonOrOnLeaving()
     {
         var play = Play.Returning();
         var shop = play.Zone(TriggerType.Shop_Trigger).Owner;
@@ -36,7 +36,7 @@ public sealed class ScreenTests
     [Theory]
     [InlineData(SceneController.CharactersTab)]
     [InlineData(GamePlayManager.WeaponsTab)]
-    public void A_good_is_bought_at_exactly_its_price_and_only_once(int tab)
+    public void AGoodIsBoughtAtExactlyItsPriceAndOnlyOnce(int tab)
     {
         var play = Play.Returning();
         bool isWeapon = tab == GamePlayManager.WeaponsTab;
@@ -66,7 +66,7 @@ public sealed class ScreenTests
     [InlineData(Key.Digit2, 10.5f, false, "Go To Your Base To Activate Punch Trap!")]
     [InlineData(Key.Digit3, 10.5f, false, "Go To Your Base To Activate Hammers Trap!")]
     [InlineData(Key.Digit2, 9.9f, true, "Hammer Trap Is Already Activated!")]
-    public void A_refused_trap_stays_owned_but_not_selected(Key trapKey, float distance, bool hammerIsOn, string refusal)
+    public void ARefusedTrapStaysOwnedButNotSelected(Key trapKey, float distance, bool hammerIsOn, string refusal)
     {
         int kind = trapKey - Key.Digit1;
         var play = new Play(() => Prefs.SetInt(Traps.For(kind), 2));
@@ -84,7 +84,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void Power_ups_run_side_by_side_stand_still_in_a_pause_and_are_not_extended()
+    public void PowerUpsRunSideBySideStandStillInAPauseAndAreNotExtended()
     {
         var play = Play.Returning();
         var legs = play.Player.thirdPersonController;
@@ -106,7 +106,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void First_person_hides_the_body_even_after_a_change_of_character()
+    public void FirstPersonHidesTheBodyEvenAfterAChangeOfCharacter()
     {
         var play = new Play(() => Collection.Characters.Unlock(1));
         play.Press(Key.V);
@@ -122,7 +122,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void The_settings_change_only_what_is_touched()
+    public void TheSettingsChangeOnlyWhatIsTouched()
     {
         var play = Play.Returning();
         play.Press(Key.Escape);
@@ -139,7 +139,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void The_timers_drop_a_second_message_count_minutes_and_change_the_track()
+    public void TheTimersDropASecondMessageCountMinutesAndChangeTheTrack()
     {
         var play = Play.Returning();
         play.Game.ShowMessage("first");
@@ -156,7 +156,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void A_won_level_counts_its_reward_up_pays_it_and_leads_to_the_next()
+    public void AWonLevelCountsItsRewardUpPaysItAndLeadsToTheNext()
     {
         var play = Play.Returning();
         TotalNormalLevels = 2;

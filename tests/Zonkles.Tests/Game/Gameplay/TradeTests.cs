@@ -14,7 +14,7 @@ public sealed class TradeTests
     [InlineData(0, 0, null)]
     [InlineData(-1, 0, "You Do Not Have Enough Coins,\nEarn More Then Try!")]
     [InlineData(0, BaseInfo.GroundFloorSpots, "You Do Not Have Any Empty Spots!")]
-    public void A_purchase_needs_the_price_and_a_spot_and_survives_leaving_at_once(int spareCoins, int occupants, string? refusal)
+    public void APurchaseNeedsThePriceAndASpotAndSurvivesLeavingAtOnce(int spareCoins, int occupants, string? refusal)
     {
         var play = new Play(() => Play.StoreOccupants(Play.Mine, occupants));
         var character = play.Release(Play.Common);
@@ -29,7 +29,7 @@ public sealed class TradeTests
     }
 
     [Fact]
-    public void The_button_goes_with_a_character_that_is_taken_or_gone_and_a_late_press_does_nothing()
+    public void TheButtonGoesWithACharacterThatIsTakenOrGoneAndALatePressDoesNothing()
     {
         var play = new Play(() => Play.StoreOccupant(Play.Mine, 0, Play.Common));
         var rival = play.World.enemyBaseInfos[0].triggerCharacter!;
@@ -52,7 +52,7 @@ public sealed class TradeTests
     }
 
     [Fact]
-    public void The_button_follows_the_player_along_a_row_of_spots_and_a_double_press_sells_only_one()
+    public void TheButtonFollowsThePlayerAlongARowOfSpotsAndADoublePressSellsOnlyOne()
     {
         var play = new Play(() => Play.StoreOccupants(Play.Mine, BaseInfo.GroundFloorSpots));
         var (first, second) = (play.Home.aiInfos[0]!, play.Home.aiInfos[2]!);
@@ -75,7 +75,7 @@ public sealed class TradeTests
     }
 
     [Fact]
-    public void Only_the_owner_can_sell_and_a_bot_gets_half_the_price()
+    public void OnlyTheOwnerCanSellAndABotGetsHalfThePrice()
     {
         var play = new Play(() =>
         {
@@ -96,7 +96,7 @@ public sealed class TradeTests
     }
 
     [Fact]
-    public void A_rolling_lucky_box_keeps_its_spot_and_its_prize()
+    public void ARollingLuckyBoxKeepsItsSpotAndItsPrize()
     {
         var play = new Play(() =>
         {
@@ -116,7 +116,7 @@ public sealed class TradeTests
     }
 
     [Fact]
-    public void A_stolen_lucky_box_that_finds_no_spot_is_lost_and_rolls_nothing()
+    public void AStolenLuckyBoxThatFindsNoSpotIsLostAndRollsNothing()
     {
         var play = new Play(() =>
         {
@@ -134,7 +134,7 @@ public sealed class TradeTests
     }
 
     [Fact]
-    public void The_player_keeps_the_loot_in_hand_when_a_thief_gets_home_and_going_home_gives_it_back()
+    public void ThePlayerKeepsTheLootInHandWhenAThiefGetsHomeAndGoingHomeGivesItBack()
     {
         var play = new Play(() =>
         {
@@ -154,7 +154,7 @@ public sealed class TradeTests
     }
 
     [Fact]
-    public void Only_large_gains_reach_the_bots_as_well()
+    public void OnlyLargeGainsReachTheBotsAsWell()
     {
         var play = Play.Returning();
         foreach (double amount in (double[])[9_999, -20_000, 10_000])

@@ -23,7 +23,7 @@ public sealed class WorldTests
     [InlineData(1, new[] { 50, 25, 12, 7, 4, 2 })]
     [InlineData(2, new[] { 0, 75, 15, 8, 2, 0 })]
     [InlineData(3, new[] { 0, 0, 95, 5, 0, 0 })]
-    public void Each_table_gives_its_odds(int table, int[] percentages)
+    public void EachTableGivesItsOdds(int table, int[] percentages)
     {
         const int Draws = 20_000;
         var world = Play.Returning().World;
@@ -41,7 +41,7 @@ public sealed class WorldTests
     [InlineData(10_000, 2_500, Rarity.COMMON)]
     [InlineData(1_000_000, 15_000, Rarity.RARE)]
     [InlineData(1_000_000.5, 25_000, Rarity.EPIC)]
-    public void The_balance_decides_what_comes_down_the_ramp_and_what_a_chest_holds(double coins, int inChest, Rarity lowest)
+    public void TheBalanceDecidesWhatComesDownTheRampAndWhatAChestHolds(double coins, int inChest, Rarity lowest)
     {
         var play = new Play(() => StoredAmount.Write(TotalCoins, coins));
         play.StandAt(play.Home.aiHolder);
@@ -57,7 +57,7 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void The_countdown_releases_a_secret_and_a_god_character_in_turn()
+    public void TheCountdownReleasesASecretAndAGodCharacterInTurn()
     {
         var play = Play.Returning();
         var caption = play.World.characterTimerText[EnvInfo.CaptionChild].Get<TextView>();
@@ -74,7 +74,7 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void A_closed_gate_keeps_out_even_a_leaping_player_but_lets_one_out()
+    public void AClosedGateKeepsOutEvenALeapingPlayerButLetsOneOut()
     {
         var play = new Play(() => Prefs.SetInt(TotalFloors.For(0), 1));
         var rivals = play.World.enemyBaseInfos[0];
@@ -93,7 +93,7 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void The_wheel_pays_the_section_under_its_arrow_and_rarely_a_character()
+    public void TheWheelPaysTheSectionUnderItsArrowAndRarelyACharacter()
     {
         var play = Play.Returning();
         play.FrameSeconds = 0.1f;
@@ -119,7 +119,7 @@ public sealed class WorldTests
     [InlineData(0, false)]
     [InlineData(1, true)]
     [InlineData(2, true)]
-    public void The_chosen_time_of_day_lights_the_scene(int choice, bool isNight)
+    public void TheChosenTimeOfDayLightsTheScene(int choice, bool isNight)
     {
         new Play(() => Data.DayNight = choice).RunFrames();
         Assert.Same(isNight ? Skies.Night : Skies.Day, Lighting.Current.Skybox);
@@ -127,7 +127,7 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void A_save_full_of_nonsense_falls_back_to_the_defaults()
+    public void ASaveFullOfNonsenseFallsBackToTheDefaults()
     {
         var play = new Play(() =>
         {
