@@ -2,16 +2,16 @@ namespace Zonkles.Engine.Graphics;
 
 /// <summary>One shape of a drawing, coloured with a fade from the drawing's top to its bottom.</summary>
 /// <param name="Blur">The width of a soft edge, as for a shadow.</param>
-public readonly record struct Coat(Shape Shape, Rgba Top, Rgba Bottom, float Blur = 0)
+public readonly record struct Layer(FlatShape Shape, Rgba Top, Rgba Bottom, float Blur = 0)
 {
-    public Coat(Shape shape, Rgba color, float blur = 0)
+    public Layer(FlatShape shape, Rgba color, float blur = 0)
         : this(shape, color, color, blur)
     {
     }
 }
 
 /// <summary>A picture of flat shapes laid over each other, sharp at any size. The origin of the shapes is the picture's centre.</summary>
-public sealed class Drawing(params Coat[] coats) : Picture
+public sealed class Drawing(params Layer[] layers) : Picture
 {
     /// <summary>Above 0 the drawing stretches to fill any rectangle, while a rim of this width keeps its size.</summary>
     public float Border { get; init; }
@@ -34,15 +34,15 @@ public sealed class Drawing(params Coat[] coats) : Picture
         var color = Vector4.Zero;
         float down = (point.Y / NativeSize.Y) + 0.5f;
 
-        // From the front, so that whatever an opaque coat hides is never worked out.
-        for (int i = coats.Length - 1; i >= 0 && color.W < 1; i--)
+        // From the front, so that whatever an opaque layer hides is never worked out.
+        for (int i = layers.Length - 1; i >= 0 && color.W < 1; i--)
         {
-            ref readonly var coat = ref coats[i];
-            float cover = Math.Clamp(0.5f - (coat.Shape.Distance(point) / MathF.Max(pixelWidth, coat.Blur)), 0, 1);
+            ref readonly var layer = ref layers[i];
+            float cover = Math.Clamp(0.5f - (layer.Shape.Distance(point) / MathF.Max(pixelWidth, layer.Blur)), 0, 1);
             if (cover > 0)
             {
-                var paint = Vector4.Lerp(coat.Top.Vector, coat.Bottom.Vector, down);
-                color += (paint with { W = 1 }) * (paint.W * (coat.Blur > 0 ? cover * cover : cover) * (1 - color.W));
+                var paint = Vector4.Lerp(layer.Top.Vector, layer.Bottom.Vector, down);
+                color += (paint with { W = 1 }) * (paint.W * (layer.Blur > 0 ? cover * cover : cover) * (1 - color.W));
             }
         }
 

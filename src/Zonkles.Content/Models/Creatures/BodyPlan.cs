@@ -26,7 +26,7 @@ public enum Arms
 }
 
 /// <summary>
-/// A kind of body, about 1.2 tall, with the anchors that faces, limbs and traits are fitted to. The face, ears and hats go on
+/// A kind of body, about 1.2 tall, with the mounts that faces, limbs and traits are fitted to. The face, ears and hats go on
 /// the head; arms, wings and tails go on the torso, which for most is the same hull.
 /// </summary>
 public sealed record BodyPlan(Hull Head, Action<Sculptor, Coat, BodyPlan> Sculpt)

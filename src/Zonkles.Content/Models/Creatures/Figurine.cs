@@ -24,7 +24,7 @@ public sealed class Figurine
     {
         this.look = look;
         var body = look.Body;
-        bool winged = look.Has(Anchor.Wings);
+        bool winged = look.Has(Mount.Wings);
         Trunk = Moving(s =>
         {
             SculptTrunk(s);
@@ -34,7 +34,7 @@ public sealed class Figurine
             }
         });
         Flappers = winged
-            ? Pair(body.WingRoot, (s, _) => Sculpt(s, Anchor.Wings, size: WingSize))
+            ? Pair(body.WingRoot, (s, _) => Sculpt(s, Mount.Wings, size: WingSize))
             : body.Arms == Arms.None ? [] : Pair(body.Shoulder, SculptArm);
         Feet = body.Legs is Legs.None or Legs.Hover ? [] : Pair(default, (s, _) => SculptLeg(s));
         Whole = new Model(s =>
@@ -78,11 +78,11 @@ public sealed class Figurine
         var body = look.Body;
         body.Sculpt(s, look.Coat, body);
         new FacePainter(s, look).Draw();
-        Sculpt(s, Anchor.Skin);
-        Sculpt(s, Anchor.Crown, body.Crown - (Vector3.UnitY * HatSink), new(-4, 0, -6), body.HatSize);
-        Sculpt(s, Anchor.Back, body.Back);
-        Sculpt(s, Anchor.Tail, body.Rump);
-        s.Mirrored(() => Sculpt(s, Anchor.Ears, body.Head.At(90, 0.74f) - new Vector3(0.03f, 0.03f, 0), new(0, 0, -24), body.HatSize));
+        Sculpt(s, Mount.Skin);
+        Sculpt(s, Mount.Crown, body.Crown - (Vector3.UnitY * HatSink), new(-4, 0, -6), body.HatSize);
+        Sculpt(s, Mount.Back, body.Back);
+        Sculpt(s, Mount.Tail, body.Rump);
+        s.Mirrored(() => Sculpt(s, Mount.Ears, body.Head.At(90, 0.74f) - new Vector3(0.03f, 0.03f, 0), new(0, 0, -24), body.HatSize));
     }
 
     private void SculptLeg(Sculptor s)
@@ -96,12 +96,12 @@ public sealed class Figurine
 
     private void SculptArm(Sculptor s, bool isRight)
     {
-        bool holds = isRight && look.Has(Anchor.Hand);
+        bool holds = isRight && look.Has(Mount.Hand);
         if (holds && s.Shows(PropSize))
         {
             // Beside a head that is wider than the shoulders, a prop leans out to clear the face.
             float overhang = MathF.Max(0, look.Body.Head.Radii.X - look.Body.Shoulder.X);
-            Sculpt(s, Anchor.Hand, Limbs.Grip, new(10, 0, -4 - (overhang * 70)));
+            Sculpt(s, Mount.Hand, Limbs.Grip, new(10, 0, -4 - (overhang * 70)));
         }
 
         if (s.Shows(PropSize))
@@ -111,17 +111,17 @@ public sealed class Figurine
         }
     }
 
-    private void Sculpt(Sculptor s, Anchor anchor, Vector3 position = default, Vector3 turn = default, float size = 1)
+    private void Sculpt(Sculptor s, Mount mount, Vector3 position = default, Vector3 turn = default, float size = 1)
     {
-        if (!s.Shows(anchor is Anchor.Back or Anchor.Hand ? PropSize : TraitSize))
+        if (!s.Shows(mount is Mount.Back or Mount.Hand ? PropSize : TraitSize))
         {
             return;
         }
 
         // Markings keep the face's own tolerance, or they would not lie under it.
         using var placed = s.At(position, turn, size);
-        using var coarse = anchor == Anchor.Skin ? s.Coarser(1) : s.Trimming();
-        foreach (var trait in look.Traits.Where(trait => trait.Anchor == anchor))
+        using var coarse = mount == Mount.Skin ? s.Coarser(1) : s.Trimming();
+        foreach (var trait in look.Traits.Where(trait => trait.Mount == mount))
         {
             trait.Sculpt(s, look.Coat, look.Body);
         }

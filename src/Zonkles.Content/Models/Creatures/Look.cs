@@ -5,12 +5,12 @@ public sealed record Look(BodyPlan Body, Coat Coat, Expression Face, IReadOnlyLi
 {
     public float Height => Traits.Select(TopOf).Append(Body.Crown.Y + Body.Rise).Max();
 
-    public bool Has(Anchor anchor) => Traits.Any(trait => trait.Anchor == anchor);
+    public bool Has(Mount mount) => Traits.Any(trait => trait.Mount == mount);
 
-    private float TopOf(Trait trait) => trait.Anchor switch
+    private float TopOf(Trait trait) => trait.Mount switch
     {
-        Anchor.Skin => Body.Head.Center.Y + trait.Rise,
-        Anchor.Tail => Body.Rump.Y + trait.Rise,
+        Mount.Skin => Body.Head.Center.Y + trait.Rise,
+        Mount.Tail => Body.Rump.Y + trait.Rise,
         _ => Body.Crown.Y + (trait.Rise * Body.HatSize),
     };
 }

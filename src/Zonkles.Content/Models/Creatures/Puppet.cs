@@ -20,15 +20,15 @@ public static class Puppet
     public static SceneObject Of(Zonkle zonkle)
     {
         var figurine = zonkle.Figurine;
-        var joints = new SceneObject[Gaits.JointCount];
-        var trunk = joints[Gaits.Trunk] = new SceneObject("Trunk");
+        var joints = new SceneObject[PuppetMotions.JointCount];
+        var trunk = joints[PuppetMotions.Trunk] = new SceneObject("Trunk");
         var figure = new SceneObject("Figure") { LocalScale = new(Flair.Of(zonkle.Rarity).SizeOf(zonkle.Look)) }.WithChildren(trunk);
         List<VisualPart> parts = [new(trunk, figurine.Trunk)];
-        AddPair(Gaits.LeftFlapper, "Flapper", trunk, figurine.Flappers);
-        AddPair(Gaits.LeftFoot, "Foot", figure, figurine.Feet);
+        AddPair(PuppetMotions.LeftFlapper, "Flapper", trunk, figurine.Flappers);
+        AddPair(PuppetMotions.LeftFoot, "Foot", figure, figurine.Feet);
 
-        var animator = new Animator(joints, Gaits.For(zonkle.Look.Body.Legs));
-        animator.SetNumber(Gaits.Tempo, 1 + Dice.Looks.Float(-TempoSpread, TempoSpread));
+        var animator = new Animator(joints, PuppetMotions.For(zonkle.Look.Body.Legs));
+        animator.SetNumber(PuppetMotions.Tempo, 1 + Dice.Looks.Float(-TempoSpread, TempoSpread));
         return figure.With(new Visual(parts) { Reach = Reach }, animator);
 
         void AddPair(int left, string name, SceneObject parent, Piece[] pieces)

@@ -19,8 +19,8 @@ internal static class AdParts
 
     /// <summary>Pale rays around a glow, to put behind a picture.</summary>
     public static Drawing Sunburst { get; } = new(
-        new Coat(Shape.Circle(0, 0, 20), Rgba.White.WithAlpha(0.5f), blur: 44),
-        new Coat(new Shape(RayDistance) & Shape.Circle(0, 0, RayLength), Rgba.White.WithAlpha(0.16f)))
+        new Layer(FlatShape.Circle(0, 0, 20), Rgba.White.WithAlpha(0.5f), blur: 44),
+        new Layer(new FlatShape(RayDistance) & FlatShape.Circle(0, 0, RayLength), Rgba.White.WithAlpha(0.16f)))
     {
         NativeSize = new Vector2(128),
     };

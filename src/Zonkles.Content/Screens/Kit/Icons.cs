@@ -1,5 +1,5 @@
 using Zonkles.Engine.Graphics;
-using static Zonkles.Engine.Graphics.Shape;
+using static Zonkles.Engine.Graphics.FlatShape;
 
 namespace Zonkles.Content.Screens.Kit;
 
@@ -8,24 +8,24 @@ public static class Icons
 {
     private const float Outline = 3.2f;
 
-    private static readonly Shape Triangle = Polygon(-10, -16, 17, 0, -10, 16).Grown(4);
-    private static readonly Shape Chevron = Line(11, -7, -17, 10, 0, -7, 17);
-    private static readonly Shape FivePoints = Polygon(Engine.Graphics.Polygon.Star(5, 23, 11)).Turned(180).Moved(0, 1).Grown(3);
-    private static readonly Shape Lens = (Circle(0, 13, 29) & Circle(0, -13, 29)).Grown(1);
-    private static readonly Shape Shackle = Box(0, -6, 24, 34, 12).Rim(7);
+    private static readonly FlatShape Triangle = Polygon(-10, -16, 17, 0, -10, 16).Grown(4);
+    private static readonly FlatShape Chevron = Line(11, -7, -17, 10, 0, -7, 17);
+    private static readonly FlatShape FivePoints = Polygon(Engine.Graphics.Polygon.Star(5, 23, 11)).Turned(180).Moved(0, 1).Grown(3);
+    private static readonly FlatShape Lens = (Circle(0, 13, 29) & Circle(0, -13, 29)).Grown(1);
+    private static readonly FlatShape Shackle = Box(0, -6, 24, 34, 12).Rim(7);
 
     public static Drawing Coin { get; } = Sticker(
         Circle(0, 0, 26),
         Palette.Gold,
-        new Coat(Circle(0, 0, 19.5f), Palette.Orange, Palette.Gold),
-        new Coat(FivePoints.Scaled(0.58f), Palette.Cream, Palette.Lemon));
+        new Layer(Circle(0, 0, 19.5f), Palette.Orange, Palette.Gold),
+        new Layer(FivePoints.Scaled(0.58f), Palette.Cream, Palette.Lemon));
 
     public static Drawing Lock { get; } = Sticker(
         Shackle | Box(0, 10, 42, 31, 7),
         Palette.Steel,
-        new Coat(Box(0, 10, 47, 36, 9), Palette.Ink),
-        new Coat(Box(0, 10, 42, 31, 7), Palette.Lemon, Palette.Gold),
-        new Coat(Circle(0, 7, 4.5f) | Line(4.5f, 0, 8, 0, 16), Palette.Ink));
+        new Layer(Box(0, 10, 47, 36, 9), Palette.Ink),
+        new Layer(Box(0, 10, 42, 31, 7), Palette.Lemon, Palette.Gold),
+        new Layer(Circle(0, 7, 4.5f) | Line(4.5f, 0, 8, 0, 16), Palette.Ink));
 
     public static Drawing Gear { get; } = Sticker((Circle(0, 0, 18) | Box(0, -19, 11, 13, 3).Around(8)) - Circle(0, 0, 8.5f));
 
@@ -47,9 +47,9 @@ public static class Icons
     public static Drawing Eye { get; } = Sticker(
         Lens,
         Palette.Snow,
-        new Coat(Circle(0, 0, 12), Palette.Ocean),
-        new Coat(Circle(0, 0, 7), Palette.Ink),
-        new Coat(Circle(4, -4, 3.2f), Palette.Snow));
+        new Layer(Circle(0, 0, 12), Palette.Ocean),
+        new Layer(Circle(0, 0, 7), Palette.Ink),
+        new Layer(Circle(4, -4, 3.2f), Palette.Snow));
 
     public static Drawing Note { get; } = Sticker(
         Circle(-14, 15, 9) | Circle(13, 11, 9) | Line(6, -8, 14, -8, -17, 19, -22, 19, 10) | Line(9, -6, -15, 17, -19));
@@ -61,9 +61,9 @@ public static class Icons
     public static Drawing Vibration { get; } = Sticker(
         Box(0, 0, 26, 48, 6) | Line(4.5f, -23, -10, -23, 10) | Line(4.5f, 23, -10, 23, 10),
         Palette.Snow,
-        new Coat(Box(0, -2, 17, 32, 2), Palette.Ocean));
+        new Layer(Box(0, -2, 17, 32, 2), Palette.Ocean));
 
-    public static Drawing VideoAd { get; } = Sticker(Box(0, 0, 54, 42, 10), Palette.Snow, new Coat(Triangle.Scaled(0.6f), Palette.Berry));
+    public static Drawing VideoAd { get; } = Sticker(Box(0, 0, 54, 42, 10), Palette.Snow, new Layer(Triangle.Scaled(0.6f), Palette.Berry));
 
     public static Drawing Tick { get; } = Sticker(Line(12, -18, 2, -6, 15, 19, -14));
 
@@ -98,8 +98,8 @@ public static class Icons
     public static Drawing Gift { get; } = Sticker(
         Box(0, 11, 40, 28, 4) | Box(0, -6, 48, 12, 3) | Circle(-8, -18, 7) | Circle(8, -18, 7),
         Palette.Snow,
-        new Coat(Box(0, 6, 9, 38) | Circle(-8, -18, 7) | Circle(8, -18, 7), Palette.Cherry),
-        new Coat(Box(0, 1, 42, 2.5f), Palette.Ink));
+        new Layer(Box(0, 6, 9, 38) | Circle(-8, -18, 7) | Circle(8, -18, 7), Palette.Cherry),
+        new Layer(Box(0, 1, 42, 2.5f), Palette.Ink));
 
     public static Drawing Spikes { get; } = Sticker(
         Polygon(-23, 14, -16, -12, -8, 12, 0, -22, 8, 12, 16, -12, 23, 14).Grown(1.5f) | Box(0, 18, 54, 10, 4));
@@ -107,9 +107,9 @@ public static class Icons
     public static Drawing Wheel { get; } = Sticker(
         Circle(0, 0, 26),
         Palette.Snow,
-        new Coat(Polygon(0, 0, -12, -29, 12, -29).Around(4) & Circle(0, 0, 23), Palette.Cherry),
-        new Coat(Circle(0, 0, 8), Palette.Ink),
-        new Coat(Circle(0, 0, 5), Palette.Gold));
+        new Layer(Polygon(0, 0, -12, -29, 12, -29).Around(4) & Circle(0, 0, 23), Palette.Cherry),
+        new Layer(Circle(0, 0, 8), Palette.Ink),
+        new Layer(Circle(0, 0, 5), Palette.Gold));
 
     public static Drawing Shirt { get; } = Sticker(
         Polygon(-10, -20, 10, -20, 25, -9, 19, 0, 12, -4, 12, 21, -12, 21, -12, -4, -19, 0, -25, -9).Grown(2) - Circle(0, -23, 8));
@@ -121,13 +121,13 @@ public static class Icons
     public static Drawing Power { get; } = Sticker((Circle(0, 3, 19).Rim(8) - Box(0, -18, 20, 24)) | Line(8, 0, -22, 0, 0));
 
     public static Drawing Mouse { get; } = Sticker(
-        Box(0, 0, 34, 50, 16), Palette.Snow, new Coat(Line(3, 0, -25, 0, -4) | Line(3, -17, -4, 17, -4), Palette.Ink));
+        Box(0, 0, 34, 50, 16), Palette.Snow, new Layer(Line(3, 0, -25, 0, -4) | Line(3, -17, -4, 17, -4), Palette.Ink));
 
-    private static Drawing Sticker(Shape shape) => Sticker(shape, Palette.Snow);
+    private static Drawing Sticker(FlatShape shape) => Sticker(shape, Palette.Snow);
 
-    private static Drawing Sticker(Shape shape, Rgba color, params Coat[] details)
+    private static Drawing Sticker(FlatShape shape, Rgba color, params Layer[] details)
     {
-        var outline = new Coat(shape.Grown(Outline) | shape.Grown(Outline).Moved(0, 1.5f), Palette.Ink);
+        var outline = new Layer(shape.Grown(Outline) | shape.Grown(Outline).Moved(0, 1.5f), Palette.Ink);
         return new Drawing([outline, new(shape, color.Lighter(0.3f), color.Darker(0.1f)), .. details]) { NativeSize = new Vector2(64) };
     }
 }

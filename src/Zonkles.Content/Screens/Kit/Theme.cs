@@ -44,10 +44,10 @@ public static class Theme
     /// <summary>A glossy round button, which keeps its proportions.</summary>
     public static Drawing RoundFace(Rgba color) => Plate(nameof(RoundFace), color, 0, static color =>
     [
-        new(Shape.Circle(0, 0, 31.5f), Palette.Ink),
-        new(Shape.Circle(0, 0, 29.8f), color.Darker(0.4f)),
-        new(Shape.Circle(0, -3, 29.8f) & Shape.Circle(0, 0, 29.8f), color.Lighter(0.25f), color.Darker(0.08f)),
-        new(Shape.Circle(0, -1, 26.5f) - Shape.Circle(0, 42, 46), Rgba.White.WithAlpha(0.4f), Rgba.White.WithAlpha(-0.3f)),
+        new(FlatShape.Circle(0, 0, 31.5f), Palette.Ink),
+        new(FlatShape.Circle(0, 0, 29.8f), color.Darker(0.4f)),
+        new(FlatShape.Circle(0, -3, 29.8f) & FlatShape.Circle(0, 0, 29.8f), color.Lighter(0.25f), color.Darker(0.08f)),
+        new(FlatShape.Circle(0, -1, 26.5f) - FlatShape.Circle(0, 42, 46), Rgba.White.WithAlpha(0.4f), Rgba.White.WithAlpha(-0.3f)),
     ]);
 
     /// <summary>An outlined sheet for a window or a card.</summary>
@@ -55,7 +55,7 @@ public static class Theme
     [
         new(Square(22), Palette.Ink),
         new(Square(22).Grown(-Line), color.Lighter(0.55f), color.Darker(0.25f)),
-        new(Shape.Box(0, -1.5f, 54, 49, 17), color),
+        new(FlatShape.Box(0, -1.5f, 54, 49, 17), color),
     ]);
 
     /// <summary>A plain rounded patch, as for a hollow in a sheet or a plate behind a text.</summary>
@@ -70,18 +70,18 @@ public static class Theme
         [new(Square(26).Grown(-5).Rim(9), Palette.Ink), new(Square(26).Grown(-5).Rim(5), color)]);
 
     /// <summary>A soft round light to put behind a picture.</summary>
-    public static Drawing Glow(Rgba color) => Plate(nameof(Glow), color, 0, static color => [new(Shape.Circle(0, 0, 22), color, 20)]);
+    public static Drawing Glow(Rgba color) => Plate(nameof(Glow), color, 0, static color => [new(FlatShape.Circle(0, 0, 22), color, 20)]);
 
-    private static Shape Square(float round) => Shape.Box(0, 0, PlateSize - 1, PlateSize - 1, round);
+    private static FlatShape Square(float round) => FlatShape.Box(0, 0, PlateSize - 1, PlateSize - 1, round);
 
     private static Drawing Tail(float turn)
     {
-        var tail = Shape.Polygon(-26, -21, 28, -21, 28, 21, -26, 21, -12, 0).Turned(turn).Grown(1.5f);
-        Coat[] coats = [new(tail.Grown(Line), Palette.Ink), new(tail, Palette.Orange.Darker(0.25f))];
-        return new Drawing(coats) { NativeSize = new Vector2(PlateSize) };
+        var tail = FlatShape.Polygon(-26, -21, 28, -21, 28, 21, -26, 21, -12, 0).Turned(turn).Grown(1.5f);
+        Layer[] layers = [new(tail.Grown(Line), Palette.Ink), new(tail, Palette.Orange.Darker(0.25f))];
+        return new Drawing(layers) { NativeSize = new Vector2(PlateSize) };
     }
 
-    private static Coat[] Glossy(Rgba color, float round)
+    private static Layer[] Glossy(Rgba color, float round)
     {
         var inner = Square(round).Grown(-Line);
         var face = inner & inner.Moved(0, -Lip + 1);
@@ -90,10 +90,10 @@ public static class Theme
             new(Square(round), Palette.Ink),
             new(inner, color.Darker(0.42f)),
             new(face, color.Lighter(0.06f), color.Darker(0.06f)),
-            new(face.Grown(-3) & Shape.Box(0, -32, 80, 56), Rgba.White.WithAlpha(0.34f), Rgba.White.WithAlpha(-0.16f)),
+            new(face.Grown(-3) & FlatShape.Box(0, -32, 80, 56), Rgba.White.WithAlpha(0.34f), Rgba.White.WithAlpha(-0.16f)),
         ];
     }
 
-    private static Drawing Plate(string kind, Rgba color, float border, Func<Rgba, Coat[]> coats) =>
-        Plates.GetOrAdd((kind, color), _ => new Drawing(coats(color)) { NativeSize = new Vector2(PlateSize), Border = border });
+    private static Drawing Plate(string kind, Rgba color, float border, Func<Rgba, Layer[]> layers) =>
+        Plates.GetOrAdd((kind, color), _ => new Drawing(layers(color)) { NativeSize = new Vector2(PlateSize), Border = border });
 }

@@ -56,7 +56,7 @@ internal static class ZonkleFeedback
 
         Reaction Spring(Happening kind, float stretch, SoundClip sound, ParticleStyle burst) => new(kind, () =>
         {
-            figure.LocalScale = size * (Vector3.One + Gaits.Stretch(stretch));
+            figure.LocalScale = size * (Vector3.One + PuppetMotions.Stretch(stretch));
             Tween.Scale(figure, size, SpringSeconds).Eased(Ease.OutBack);
             Burst(figure, sound, burst);
         });

@@ -28,7 +28,7 @@ internal sealed class ContestantParts
     public ContestantParts(string name, TriggerType role, TriggerType weaponRole, float reach, Transitions swings)
     {
         // The first child is what bots chase, so it stays at the feet.
-        Root = new SceneObject(name).WithChildren(new SceneObject("Body").WithChildren(Rig.Hips), GroundShadow.Build(ShadowRadius));
+        Root = new SceneObject(name).WithChildren(new SceneObject("Body").WithChildren(Rig.Hips), DropShadow.Build(ShadowRadius));
         Root.With(
             CapsuleCollider.Standing(Skeleton.Radius, Skeleton.Height),
             new Triggers { triggerType = role },

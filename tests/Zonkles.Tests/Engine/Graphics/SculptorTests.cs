@@ -2,7 +2,7 @@ using Zonkles.Engine.Graphics;
 
 namespace Zonkles.Tests.Engine.Graphics;
 
-public class SculptorTests
+public sealed class SculptorTests
 {
     private static readonly Paint White = Rgba.White;
 
@@ -24,7 +24,7 @@ public class SculptorTests
     // The signed volume only comes out right for a closed surface whose every triangle faces outwards.
     [Theory]
     [MemberData(nameof(ShapeNames))]
-    public void A_shape_is_closed_and_faces_outwards(string name)
+    public void AShapeIsClosedAndFacesOutwards(string name)
     {
         var mesh = new Model(Shapes[name].Sculpt).AtLevel(0);
         float volume = 0;
@@ -39,7 +39,7 @@ public class SculptorTests
     }
 
     [Fact]
-    public void A_model_gets_coarser_and_loses_its_specks_as_more_error_is_allowed()
+    public void AModelGetsCoarserAndLosesItsSpecksAsMoreErrorIsAllowed()
     {
         var model = new Model(s =>
         {

@@ -66,13 +66,13 @@ internal static class Gear
         s.Cutout(blade, 0.05f, new Paint(c.TrimColor.Lighter(0.4f), Snow, 0.5f), 0.02f);
     });
 
-    public static readonly Trait Thunderbolt = Trait.At(Anchor.Hand, (s, _) =>
+    public static readonly Trait Thunderbolt = Trait.At(Mount.Hand, (s, _) =>
     {
         using var placed = s.At(new(0, 0.22f, 0.03f), Vector3.Zero, new Vector3(0.28f, 0.42f, 0.3f));
         s.Cutout(Outlines.Bolt, 0.25f, new Paint(Gold, Lemon, 1));
     });
 
-    public static readonly Trait Cape = new(Anchor.Skin, (s, c, b) =>
+    public static readonly Trait Cape = new(Mount.Skin, (s, c, b) =>
     {
         int columns = s.Shows(0.04f) ? 14 : 6;
         int rows = s.Shows(0.04f) ? 5 : 2;
@@ -92,13 +92,13 @@ internal static class Gear
         }
     });
 
-    public static readonly Trait BowTie = new(Anchor.Skin, (s, c, b) =>
+    public static readonly Trait BowTie = new(Mount.Skin, (s, c, b) =>
     {
         using var placed = s.At(b.Torso.At(0, b.Torso == b.Head ? -0.68f : 0.42f) + new Vector3(0, 0, 0.05f), default, 0.68f);
         s.Ribbon(c.Trim);
     });
 
-    public static readonly Trait Floatie = new(Anchor.Skin, (s, c, b) =>
+    public static readonly Trait Floatie = new(Mount.Skin, (s, c, b) =>
     {
         var waist = b.Torso.At(90, -0.5f);
         using var placed = s.At(b.Torso.Center with { Y = waist.Y }, Vector3.Zero, new Vector3(1, 1, b.Torso.Radii.Z / b.Torso.Radii.X));
@@ -106,7 +106,7 @@ internal static class Gear
     });
 
     public static readonly Trait Headphones = new(
-        Anchor.Skin,
+        Mount.Skin,
         (s, c, b) => s.Mirrored(() =>
         {
             var (ear, temple) = (b.Head.At(90, 0.15f), b.Head.At(90, 0.75f));
@@ -118,13 +118,13 @@ internal static class Gear
         }),
         0.55f);
 
-    public static readonly Trait Jetpack = Trait.At(Anchor.Back, (s, c) => s.Mirrored(() =>
+    public static readonly Trait Jetpack = Trait.At(Mount.Back, (s, c) => s.Mirrored(() =>
     {
         s.Capsule(new(0.26f, -0.05f, -0.04f), new(0.26f, 0.3f, -0.04f), 0.15f, c.Trim);
         s.Fire(new(0.26f, -0.14f, -0.04f), 0.3f, Coral, 180);
     }));
 
-    public static readonly Trait WindUpKey = Trait.At(Anchor.Back, (s, _) =>
+    public static readonly Trait WindUpKey = Trait.At(Mount.Back, (s, _) =>
     {
         s.Rod(new(0, 0, 0.05f), new(0, 0, -0.26f), 0.04f, Gold);
         s.Mirrored(() => s.Hoop(new(0.15f, 0, -0.26f), 0.12f, 0.04f, Shaded(Gold)));
@@ -132,7 +132,7 @@ internal static class Gear
 
     /// <summary>A wheel of light behind the head.</summary>
     public static readonly Trait Radiance = new(
-        Anchor.Skin,
+        Mount.Skin,
         (s, c, b) =>
         {
             using var behind = s.At(b.Head.Center + new Vector3(0, 0.12f, -b.Head.Radii.Z * 0.75f));
@@ -144,7 +144,7 @@ internal static class Gear
         },
         0.94f);
 
-    private static Trait OnStick(float length, Rgba stick, Action<Sculptor, Coat> sculptTip) => Trait.At(Anchor.Hand, (s, c) =>
+    private static Trait OnStick(float length, Rgba stick, Action<Sculptor, Coat> sculptTip) => Trait.At(Mount.Hand, (s, c) =>
     {
         s.Rod(new(0, -0.14f, 0.03f), new(0, length, 0.03f), 0.025f, stick);
         using var tip = s.At(new(0, length, 0.03f));

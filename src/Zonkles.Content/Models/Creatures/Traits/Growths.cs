@@ -53,7 +53,7 @@ internal static class Growths
         }
     });
 
-    public static readonly Trait FeatherWings = Trait.At(Anchor.Wings, (s, c) =>
+    public static readonly Trait FeatherWings = Trait.At(Mount.Wings, (s, c) =>
     {
         var down = new Paint(c.TrimColor, c.TrimColor.Lighter(0.6f), 0.4f);
         for (int i = 0; i < 4; i++)
@@ -62,7 +62,7 @@ internal static class Growths
         }
     });
 
-    public static readonly Trait BatWings = Trait.At(Anchor.Wings, (s, c) =>
+    public static readonly Trait BatWings = Trait.At(Mount.Wings, (s, c) =>
     {
         using var swept = s.At(new(0, 0, -0.06f), new(0, 18, 0));
         s.Cutout(
@@ -73,14 +73,14 @@ internal static class Growths
         s.Tube([new(0, 0.08f, 0), new(0.4f, 0.62f, 0), new(0.7f, 0.44f, 0)], 0.05f, c.Deep, 0.025f);
     });
 
-    public static readonly Trait FairyWings = Trait.At(Anchor.Wings, (s, c) =>
+    public static readonly Trait FairyWings = Trait.At(Mount.Wings, (s, c) =>
     {
         var gauze = new Paint(c.TrimColor, c.TrimColor.Lighter(0.7f), 0.6f);
         s.Petal(new(0.56f, 0.6f, -0.16f), new(0, 10, 138), 0.82f, 0.22f, gauze);
         s.Petal(new(0.56f, -0.18f, -0.16f), new(0, 10, 70), 0.58f, 0.15f, gauze);
     });
 
-    public static readonly Trait CrystalWings = Trait.At(Anchor.Wings, (s, c) =>
+    public static readonly Trait CrystalWings = Trait.At(Mount.Wings, (s, c) =>
     {
         for (int i = 0; i < 3; i++)
         {
@@ -89,15 +89,15 @@ internal static class Growths
         }
     });
 
-    public static readonly Trait LongTail = Trait.At(Anchor.Tail, (s, c) =>
+    public static readonly Trait LongTail = Trait.At(Mount.Tail, (s, c) =>
         s.Tube(
             [new(0, 0, 0.05f), new(0.12f, 0.02f, -0.2f), new(0.34f, 0.2f, -0.26f), new(0.36f, 0.44f, -0.2f)],
             0.06f,
             c.Main with { Top = c.TrimColor }));
 
-    public static readonly Trait BushyTail = Trait.At(Anchor.Tail, (s, c) => Brush(s, c, -42));
+    public static readonly Trait BushyTail = Trait.At(Mount.Tail, (s, c) => Brush(s, c, -42));
 
-    public static readonly Trait ManyTails = Trait.At(Anchor.Tail, (s, c) =>
+    public static readonly Trait ManyTails = Trait.At(Mount.Tail, (s, c) =>
     {
         for (int i = -2; i <= 2; i++)
         {
@@ -105,9 +105,9 @@ internal static class Growths
         }
     });
 
-    public static readonly Trait PuffTail = Trait.At(Anchor.Tail, (s, _) => s.Ball(new(0, 0.02f, -0.07f), 0.13f, Shaded(Snow)));
+    public static readonly Trait PuffTail = Trait.At(Mount.Tail, (s, _) => s.Ball(new(0, 0.02f, -0.07f), 0.13f, Shaded(Snow)));
 
-    public static readonly Trait FanTail = Trait.At(Anchor.Tail, (s, c) =>
+    public static readonly Trait FanTail = Trait.At(Mount.Tail, (s, c) =>
     {
         for (int i = -3; i <= 3; i++)
         {
@@ -119,7 +119,7 @@ internal static class Growths
     }, 1.24f);
 
     public static readonly Trait Mane = new(
-        Anchor.Skin,
+        Mount.Skin,
         (s, c, b) =>
         {
             using var behind = s.At(b.Head.Center - new Vector3(0, 0, 0.08f));
@@ -128,7 +128,7 @@ internal static class Growths
         },
         0.65f);
 
-    private static Trait Ears(float rise, Action<Sculptor, Coat> sculpt) => Trait.At(Anchor.Ears, sculpt, rise);
+    private static Trait Ears(float rise, Action<Sculptor, Coat> sculpt) => Trait.At(Mount.Ears, sculpt, rise);
 
     private static void RoundEar(Sculptor s, Coat c, float radius)
     {

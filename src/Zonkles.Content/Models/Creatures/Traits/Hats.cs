@@ -239,5 +239,5 @@ internal static class Hats
         }
     });
 
-    private static Trait Hat(float rise, Action<Sculptor, Coat> sculpt) => Trait.At(Anchor.Crown, sculpt, rise);
+    private static Trait Hat(float rise, Action<Sculptor, Coat> sculpt) => Trait.At(Mount.Crown, sculpt, rise);
 }

@@ -25,7 +25,7 @@ internal static class Markings
         e.Stroke(-end, end, 0, 0.035f, Rgba.FromHsv(i * 0.23f, 0.7f, 1), 1);
     });
 
-    public static readonly Trait Stripes = new(Anchor.Skin, (s, c, b) => s.Mirrored(() =>
+    public static readonly Trait Stripes = new(Mount.Skin, (s, c, b) => s.Mirrored(() =>
     {
         for (int i = 0; i < 3; i++)
         {
@@ -35,7 +35,7 @@ internal static class Markings
         b.Head.Easel(s, 11, 0.78f).Stroke(new(0, -0.08f), new(0, 0.12f), 0, 0.06f, c.Trim, 1);
     }));
 
-    public static readonly Trait Rind = new(Anchor.Skin, (s, c, b) =>
+    public static readonly Trait Rind = new(Mount.Skin, (s, c, b) =>
     {
         for (int heading = 55; heading < 310; heading += 46)
         {
@@ -137,7 +137,7 @@ internal static class Markings
     private static Trait Paired(Action<Easel, Coat> drawLeft) => Trait.OnFace((e, c) => e.Sculptor.Mirrored(() => drawLeft(e, c)));
 
     // Steps of the golden angle spread marks evenly without lining them up.
-    private static Trait Scattered(int count, Action<Easel, Coat, int> draw) => new(Anchor.Skin, (s, c, b) =>
+    private static Trait Scattered(int count, Action<Easel, Coat, int> draw) => new(Mount.Skin, (s, c, b) =>
     {
         for (int i = 0; i < count && s.Shows(0.06f); i++)
         {

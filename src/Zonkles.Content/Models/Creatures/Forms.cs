@@ -3,7 +3,7 @@ using Zonkles.Engine.Graphics;
 namespace Zonkles.Content.Models.Creatures;
 
 /// <summary>Small forms that many bodies and traits share.</summary>
-internal static class Shapes
+internal static class Forms
 {
     /// <summary>Whether things of this size are worth their triangles. It is stricter than the sculptor's own test.</summary>
     public static bool Shows(this Sculptor s, float size) => size > s.Tolerance * 2.5f;

@@ -1,59 +1,59 @@
 namespace Zonkles.Engine.Graphics;
 
 /// <summary>A flat region, known by the distance from any point to its edge, which is negative inside. Y runs down.</summary>
-public sealed class Shape(Func<Vector2, float> distance)
+public sealed class FlatShape(Func<Vector2, float> distance)
 {
-    public static Shape operator |(Shape a, Shape b) => new(p => MathF.Min(a.Distance(p), b.Distance(p)));
+    public static FlatShape operator |(FlatShape a, FlatShape b) => new(p => MathF.Min(a.Distance(p), b.Distance(p)));
 
-    public static Shape operator &(Shape a, Shape b) => new(p => MathF.Max(a.Distance(p), b.Distance(p)));
+    public static FlatShape operator &(FlatShape a, FlatShape b) => new(p => MathF.Max(a.Distance(p), b.Distance(p)));
 
-    public static Shape operator -(Shape a, Shape b) => new(p => MathF.Max(a.Distance(p), -b.Distance(p)));
+    public static FlatShape operator -(FlatShape a, FlatShape b) => new(p => MathF.Max(a.Distance(p), -b.Distance(p)));
 
-    public static Shape Circle(float x, float y, float radius) => new(p => Vector2.Distance(p, new Vector2(x, y)) - radius);
+    public static FlatShape Circle(float x, float y, float radius) => new(p => Vector2.Distance(p, new Vector2(x, y)) - radius);
 
     /// <summary>A rectangle about its centre, with rounded corners.</summary>
-    public static Shape Box(float x, float y, float width, float height, float round = 0) => new(p =>
+    public static FlatShape Box(float x, float y, float width, float height, float round = 0) => new(p =>
     {
         var outside = Vector2.Abs(p - new Vector2(x, y)) - new Vector2((width / 2) - round, (height / 2) - round);
         return Vector2.Max(outside, Vector2.Zero).Length() + MathF.Min(MathF.Max(outside.X, outside.Y), 0) - round;
     });
 
     /// <summary>A stroke with round ends and joints, through points given as x, y, x, y and so on.</summary>
-    public static Shape Line(float width, params float[] coordinates)
+    public static FlatShape Line(float width, params float[] coordinates)
     {
         var points = Pairs(coordinates);
-        return new Shape(p => DistanceToPath(p, points) - (width / 2));
+        return new FlatShape(p => DistanceToPath(p, points) - (width / 2));
     }
 
-    public static Shape Polygon(params float[] coordinates) => Polygon(Pairs(coordinates));
+    public static FlatShape Polygon(params float[] coordinates) => Polygon(Pairs(coordinates));
 
-    public static Shape Polygon(Vector2[] corners)
+    public static FlatShape Polygon(Vector2[] corners)
     {
         Vector2[] closed = [.. corners, corners[0]];
-        return new Shape(p => DistanceToPath(p, closed) * (Encloses(closed, p) ? -1 : 1));
+        return new FlatShape(p => DistanceToPath(p, closed) * (Encloses(closed, p) ? -1 : 1));
     }
 
     public float Distance(Vector2 point) => distance(point);
 
     /// <summary>Larger all round, which also rounds its corners.</summary>
-    public Shape Grown(float by) => new(p => distance(p) - by);
+    public FlatShape Grown(float by) => new(p => distance(p) - by);
 
     /// <summary>A stroke along its edge.</summary>
-    public Shape Rim(float width) => new(p => MathF.Abs(distance(p)) - (width / 2));
+    public FlatShape Rim(float width) => new(p => MathF.Abs(distance(p)) - (width / 2));
 
-    public Shape Moved(float x, float y) => new(p => distance(p - new Vector2(x, y)));
+    public FlatShape Moved(float x, float y) => new(p => distance(p - new Vector2(x, y)));
 
-    public Shape Scaled(float factor) => new(p => distance(p / factor) * factor);
+    public FlatShape Scaled(float factor) => new(p => distance(p / factor) * factor);
 
     /// <summary>Turned clockwise about the origin.</summary>
-    public Shape Turned(float degrees)
+    public FlatShape Turned(float degrees)
     {
         var back = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees));
-        return new Shape(p => distance(Vector2.Transform(p, back)));
+        return new FlatShape(p => distance(Vector2.Transform(p, back)));
     }
 
     /// <summary>So many copies, spread evenly round the origin.</summary>
-    public Shape Around(int count) => Enumerable.Range(0, count).Select(i => Turned(360f * i / count)).Aggregate((a, b) => a | b);
+    public FlatShape Around(int count) => Enumerable.Range(0, count).Select(i => Turned(360f * i / count)).Aggregate((a, b) => a | b);
 
     private static Vector2[] Pairs(float[] coordinates) => [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
 

@@ -5,7 +5,7 @@ using Zonkles.Engine.Scenes;
 namespace Zonkles.Engine.Locomotion;
 
 /// <summary>Keeps a blob shadow on the ground below its object's parent, fainter the higher that is.</summary>
-public sealed class GroundShadow(BlobShadow shadow) : Component, ILateUpdate
+public sealed class DropShadow(BlobShadow shadow) : Component, ILateUpdate
 {
     private const float ProbeHeight = 0.5f;
     private const float HalfStrengthHeight = 5;
@@ -14,7 +14,7 @@ public sealed class GroundShadow(BlobShadow shadow) : Component, ILateUpdate
     public static SceneObject Build(float radius)
     {
         var shadow = new BlobShadow(radius);
-        return new SceneObject("Shadow").With(shadow, new GroundShadow(shadow));
+        return new SceneObject("Shadow").With(shadow, new DropShadow(shadow));
     }
 
     public void OnLateFrame()

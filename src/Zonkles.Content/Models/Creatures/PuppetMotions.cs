@@ -4,7 +4,7 @@ using Zonkles.Game.Gameplay.Characters;
 namespace Zonkles.Content.Models.Creatures;
 
 /// <summary>How creatures move and how they rest. Their joints come in the order of the constants here.</summary>
-internal static class Gaits
+internal static class PuppetMotions
 {
     public const int Trunk = 0;
     public const int LeftFlapper = 1;
