@@ -27,9 +27,6 @@ public sealed class Animator : Component, IAnimationUpdate
     /// <summary>Whether a motion may carry the first joint away from its place over the ground.</summary>
     public bool RootMotion { get; set; } = true;
 
-    /// <summary>The state of the first layer.</summary>
-    public Motion? State => layers[0].Current;
-
     public bool GetFlag(string name) => GetNumber(name) != 0;
 
     public void SetFlag(string name, bool value) => SetNumber(name, value ? 1 : 0);

@@ -13,8 +13,6 @@ public sealed class SoundSource : Component
 
     public bool Loop { get; set; }
 
-    public bool PlayWhenEnabled { get; set; }
-
     /// <summary>Whether the sound comes from the object's place, and so falls off with its distance from the camera.</summary>
     public bool IsInWorld { get; set; } = true;
 
@@ -28,14 +26,6 @@ public sealed class SoundSource : Component
     }
 
     public void Stop() => App.Current.Host.Audio.Stop(this);
-
-    protected override void OnEnable()
-    {
-        if (PlayWhenEnabled)
-        {
-            Play();
-        }
-    }
 
     protected override void OnDisable() => Stop();
 }

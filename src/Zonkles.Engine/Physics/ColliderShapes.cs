@@ -8,8 +8,6 @@ public sealed class BoxCollider(Vector3 size) : Collider
     {
     }
 
-    public Vector3 Size => size;
-
     protected override Shape WorldShape() => Shape.BoxOn(Owner, Center, size);
 }
 

@@ -18,15 +18,12 @@ public sealed class Button : Widget, IAlwaysUpdate
     /// <summary>A further key that presses it.</summary>
     public Key SecondKey { get; set; }
 
-    /// <summary>Whether it grows under the pointer and gives when pressed. A backdrop that can be clicked does not.</summary>
-    public bool Swells { get; init; } = true;
-
     /// <summary>How large it is drawn. What the pointer can hit stays the same.</summary>
     public float Swell { get; private set; } = 1;
 
     public void OnTick()
     {
-        float goal = !Swells ? 1 : IsPressed ? PressedSize : IsHovered ? HoveredSize : 1;
+        float goal = IsPressed ? PressedSize : IsHovered ? HoveredSize : 1;
         Swell = MathF.Abs(goal - Swell) < 0.002f ? goal : float.Lerp(Swell, goal, MathF.Min(1, Clock.RealDelta * SwellRate));
     }
 

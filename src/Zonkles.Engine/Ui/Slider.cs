@@ -1,16 +1,12 @@
 namespace Zonkles.Engine.Ui;
 
-/// <summary>A value chosen along the width of its rectangle.</summary>
+/// <summary>A value from 0 to 1, chosen along the width of its rectangle.</summary>
 public sealed class Slider : Widget
 {
-    public float Min { get; init; }
-
-    public float Max { get; init; } = 1;
-
     /// <summary>Setting it raises no event.</summary>
     public float Value
     {
-        get => Math.Clamp(field, Min, Max);
+        get => Math.Clamp(field, 0, 1);
         set
         {
             field = value;
@@ -30,7 +26,7 @@ public sealed class Slider : Widget
     {
         var placement = Placement.Of(Owner);
         float before = Value;
-        Value = float.Lerp(Min, Max, (placement.ToUnits(position).X - placement.Box.Min.X) / placement.Box.Size.X);
+        Value = (placement.ToUnits(position).X - placement.Box.Min.X) / placement.Box.Size.X;
         if (Value != before)
         {
             Changed?.Invoke(Value);
@@ -41,9 +37,8 @@ public sealed class Slider : Widget
 
     private void ShowValue()
     {
-        float fraction = Max > Min ? (Value - Min) / (Max - Min) : 0;
-        Bar?.AnchorMax = Bar.AnchorMax with { X = fraction };
-        Handle?.AnchorMin = Handle.AnchorMin with { X = fraction };
-        Handle?.AnchorMax = Handle.AnchorMax with { X = fraction };
+        Bar?.AnchorMax = Bar.AnchorMax with { X = Value };
+        Handle?.AnchorMin = Handle.AnchorMin with { X = Value };
+        Handle?.AnchorMax = Handle.AnchorMax with { X = Value };
     }
 }

@@ -32,8 +32,6 @@ public sealed class TextField : Widget
         }
     } = "";
 
-    public Action<string>? Changed { get; set; }
-
     public Action<string>? EditEnded { get; set; }
 
     /// <summary>Whether the Enter or Escape that ends the editing also presses its button, as in a dialog with one field.</summary>
@@ -102,7 +100,6 @@ public sealed class TextField : Widget
         Text = Text[..from] + inserted + Text[to..];
         caret = from + inserted.Length;
         Show();
-        Changed?.Invoke(Text);
     }
 
     private int WholeLetterAt(int index) => index > 0 && index < Text.Length && char.IsLowSurrogate(Text[index]) ? index + 1 : index;

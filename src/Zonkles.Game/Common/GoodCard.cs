@@ -1,9 +1,8 @@
 namespace Zonkles.Game.Common;
 
-/// <summary>The children of a character's or a weapon's button in a store, by position.</summary>
+/// <summary>The children of a character's or a weapon's button in a store that the rules touch, by position.</summary>
 public static class GoodCard
 {
-    public const int Portrait = 0;
     public const int Lock = 1;
     public const int WatchAd = 2;
     public const int Price = 3;

@@ -1,8 +1,7 @@
 namespace Zonkles.Game.Common;
 
-/// <summary>The children of a pack's button, by position.</summary>
+/// <summary>The children of a pack's button that the rules touch, by position.</summary>
 public static class PackCard
 {
-    public const int Contents = 0;
     public const int WatchAd = 1;
 }

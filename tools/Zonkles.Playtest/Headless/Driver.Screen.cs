@@ -89,19 +89,6 @@ public partial class Driver
         RunFrames();
     }
 
-    /// <summary>Clicks a field, replaces its text and presses Enter.</summary>
-    public void Type(TextField field, string text)
-    {
-        Click(field);
-        for (int left = field.Text.Length; left > 0; left--)
-        {
-            Press(Key.Backspace);
-        }
-
-        Type(text);
-        Press(Key.Enter);
-    }
-
     /// <summary>The window pixel at which an object can be clicked, once it has come in and been scrolled to.</summary>
     public Vector2 Reach(SceneObject target)
     {

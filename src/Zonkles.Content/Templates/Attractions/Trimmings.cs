@@ -31,8 +31,8 @@ internal static class Trimmings
     }
 
     /// <summary>A zone over a mat, which begins when a walker's feet are on it and which a hop does not leave.</summary>
-    public static Collider ZoneOver(float matRadius, float ahead = 0) =>
-        new CapsuleCollider(matRadius - Skeleton.Radius, ZoneHeight + (2 * matRadius)) { Center = new(0, ZoneHeight / 2, ahead) };
+    public static Collider ZoneOver(float matRadius) =>
+        new CapsuleCollider(matRadius - Skeleton.Radius, ZoneHeight + (2 * matRadius)) { Center = new(0, ZoneHeight / 2, 0) };
 
     public static Collider Solid(Bounds box) => new BoxCollider(box.Size) { Center = box.Center, IsSolid = true };
 

@@ -8,9 +8,7 @@ namespace Zonkles.Game.Gameplay.Zones;
 /// <summary>Makes a coin chest wander until the player catches it.</summary>
 public sealed class ChestInfo : Component, IFrameUpdate
 {
-    // The children of the chest: the first two show while it wanders, the third once it has been caught.
-    public const int ClosedChild = 0;
-    public const int GlitterChild = 1;
+    /// <summary>The child that shows once the chest has been caught; the others show while it wanders.</summary>
     public const int OpenedChild = 2;
 
     public float wanderRadius { get; init; } = 10;
