@@ -1,8 +1,5 @@
 namespace Zonkles.Ads.Services;
 
-/// <summary>A named text or number that goes with an event.</summary>
-public readonly record struct EventParameter(string Name, object Value);
-
 public enum DataUse
 {
     AdUserData,
@@ -24,12 +21,4 @@ public interface IAnalytics
     void Open();
 
     void Record(string name, params IReadOnlyList<EventParameter> parameters);
-}
-
-/// <summary>The attribution service.</summary>
-public interface IAttribution
-{
-    void Record(string name, params IReadOnlyList<EventParameter> parameters);
-
-    void RecordRevenue(RevenueRecord revenue, params IReadOnlyList<EventParameter> parameters);
 }

@@ -30,15 +30,3 @@ public readonly record struct Material()
     /// <summary>Whether it is part of the ground that the scenery's shadows fall on.</summary>
     public bool ReceivesShadows { get; init; }
 }
-
-/// <summary>A repeating picture, worked out on first need from a function of coordinates between 0 and 1.</summary>
-public sealed class Texture(int width, int height, Func<Vector2, Rgba> colorAt)
-{
-    public int Width => width;
-
-    public int Height => height;
-
-    /// <summary>Packed colours, row by row.</summary>
-    public uint[] Render() =>
-        [.. Enumerable.Range(0, width * height).Select(i => colorAt(new Vector2(((i % width) + 0.5f) / width, ((i / width) + 0.5f) / height)).Packed)];
-}

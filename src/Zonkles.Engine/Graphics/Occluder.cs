@@ -14,7 +14,10 @@ public sealed class Occluder(Bounds rectangle) : ListedComponent<Occluder>
             var half = rectangle.Size / 2;
             var across = half.X > 0 ? half * Vector3.UnitX : half * Vector3.UnitY;
             var matrix = Owner.WorldMatrix;
-            return (Owner.ToWorld(rectangle.Center), Vector3.TransformNormal(across, matrix), Vector3.TransformNormal(half - across, matrix));
+            return (
+                Owner.ToWorld(rectangle.Center),
+                Vector3.TransformNormal(across, matrix),
+                Vector3.TransformNormal(half - across, matrix));
         }
     }
 }

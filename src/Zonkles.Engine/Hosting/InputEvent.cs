@@ -1,34 +1,5 @@
 namespace Zonkles.Engine.Hosting;
 
-public enum Key
-{
-    None,
-    A,
-    B,
-    D,
-    E,
-    F,
-    G,
-    H,
-    S,
-    V,
-    W,
-    Digit1,
-    Digit2,
-    Digit3,
-    Space,
-    Enter,
-    Escape,
-    Backspace,
-    Delete,
-    Home,
-    End,
-    Left,
-    Right,
-    Up,
-    Down,
-}
-
 public enum PointerButton
 {
     Primary,

@@ -1,27 +1,4 @@
-using System.Text.RegularExpressions;
-
 namespace Zonkles.Engine.Hosting;
-
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
-public readonly partial record struct LogEntry(LogLevel Level, string Text, Exception? Unhandled = null)
-{
-    /// <summary>The text without its colour tags.</summary>
-    public string PlainText => ColourTag.Replace(Text, "");
-
-    [GeneratedRegex("</?color(=[^<>]*)?>", RegexOptions.IgnoreCase)]
-    private static partial Regex ColourTag { get; }
-}
-
-public interface ILogSink
-{
-    void Write(LogEntry entry);
-}
 
 /// <summary>The debug log of the running app.</summary>
 public static class Log

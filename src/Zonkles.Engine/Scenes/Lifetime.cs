@@ -6,6 +6,7 @@ public interface IDestructible
     bool IsDestroyed { get; }
 }
 
+/// <summary>Tells what is still there from what has been destroyed.</summary>
 public static class Lifetime
 {
     /// <summary>

@@ -1,5 +1,6 @@
 namespace Zonkles.Engine.Scenes;
 
+/// <summary>What movement asks of a vector again and again.</summary>
 public static class Vectors
 {
     private const float Negligible = 1e-5f;

@@ -1,4 +1,3 @@
-using Zonkles.Content.Models.Figures;
 using Zonkles.Engine.Graphics;
 using static Zonkles.Content.Palette;
 

@@ -1,5 +1,4 @@
 using Zonkles.Content.Catalog;
-using Zonkles.Content.Models.Figures;
 using Zonkles.Engine.Graphics;
 using Zonkles.Game.Gameplay.Zones;
 using static Zonkles.Content.Palette;

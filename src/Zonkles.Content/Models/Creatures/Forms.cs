@@ -2,7 +2,7 @@ using Zonkles.Engine.Graphics;
 
 namespace Zonkles.Content.Models.Creatures;
 
-/// <summary>Small forms that many bodies and traits share.</summary>
+/// <summary>Small forms that many bodies and traits share, beyond the <see cref="Strokes"/> of all models.</summary>
 internal static class Forms
 {
     /// <summary>Whether things of this size are worth their triangles. It is stricter than the sculptor's own test.</summary>
@@ -62,13 +62,6 @@ internal static class Forms
             using var placed = s.At(center, default, radius);
             s.Cutout(outline, 0.45f, paint, 0.14f);
         }
-    }
-
-    /// <summary>A ring that stands upright and faces forwards.</summary>
-    public static void Hoop(this Sculptor s, Vector3 center, float radius, float thickness, Paint paint, float yaw = 0)
-    {
-        using var placed = s.At(center, new(90, yaw, 0));
-        s.Torus(default, radius, thickness, paint);
     }
 
     public static void Ribbon(this Sculptor s, Paint paint)

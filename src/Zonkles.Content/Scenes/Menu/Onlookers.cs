@@ -1,6 +1,6 @@
 using Zonkles.Content.Catalog;
 using Zonkles.Content.Models.Creatures;
-using Zonkles.Content.Screens.Menu;
+using Zonkles.Content.Templates;
 using Zonkles.Core.Behaviours;
 using Zonkles.Engine.Animation;
 using Zonkles.Engine.Graphics;

@@ -1,6 +1,7 @@
 using Zonkles.Content.Catalog;
 using Zonkles.Content.Models.Menu;
 using Zonkles.Content.Screens.Kit;
+using Zonkles.Content.Templates;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Ui;
 using Zonkles.Game.FrontEnd;

@@ -87,13 +87,3 @@ public sealed class DayNightManager : Component
         return set with { SkyColor = lighting.AmbientSky, EquatorColor = lighting.AmbientEquator, GroundColor = lighting.AmbientGround };
     }
 }
-
-/// <summary>The light and the three ambient colours of one time of day.</summary>
-public sealed record LightingSet(
-    Rgba LightColor,
-    float LightIntensity,
-    Rgba SkyColor,
-    Rgba EquatorColor,
-    Rgba GroundColor,
-    Vector3 LightPosition = default,
-    Vector3 LightEuler = default);

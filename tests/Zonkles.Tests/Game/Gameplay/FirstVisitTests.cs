@@ -2,6 +2,7 @@ using Zonkles.Content.Catalog;
 using Zonkles.Engine.Hosting;
 using Zonkles.Game.Gameplay.Characters;
 using Zonkles.Game.Gameplay.World;
+using Zonkles.Tests.Support;
 using static Zonkles.Core.StaticVariables;
 
 namespace Zonkles.Tests.Game.Gameplay;

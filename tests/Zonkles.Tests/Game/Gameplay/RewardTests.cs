@@ -7,6 +7,7 @@ using Zonkles.Engine.Ui;
 using Zonkles.Game.Common;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.Zones;
+using Zonkles.Tests.Support;
 using static Zonkles.Core.StaticVariables;
 
 namespace Zonkles.Tests.Game.Gameplay;

@@ -6,6 +6,7 @@ using Zonkles.Engine.Storage;
 using Zonkles.Game.Gameplay.Bots;
 using Zonkles.Game.Gameplay.Characters;
 using Zonkles.Game.Gameplay.World;
+using Zonkles.Tests.Support;
 using static Zonkles.Core.StaticVariables;
 using State = Zonkles.Game.Gameplay.Bots.EnemyInfo.AIState;
 

@@ -8,6 +8,7 @@ using Zonkles.Engine.Ui;
 using Zonkles.Game.Common;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.World;
+using Zonkles.Tests.Support;
 using static Zonkles.Core.StaticVariables;
 
 namespace Zonkles.Tests.Game.Gameplay;

@@ -4,6 +4,7 @@ using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Storage;
 using Zonkles.Game.Gameplay.Characters;
 using Zonkles.Game.Gameplay.World;
+using Zonkles.Tests.Support;
 using static Zonkles.Core.StaticVariables;
 
 namespace Zonkles.Tests.Game.Gameplay;

@@ -13,6 +13,7 @@ using Zonkles.Game.Gameplay.Bots;
 using Zonkles.Game.Gameplay.Characters;
 using Zonkles.Game.Gameplay.World;
 using Zonkles.Game.Gameplay.Zones;
+using Zonkles.Tests.Support;
 using static Zonkles.Core.StaticVariables;
 
 namespace Zonkles.Tests.Game.Gameplay;

@@ -1,7 +1,7 @@
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 
-namespace Zonkles.Content.Templates.Attractions;
+namespace Zonkles.Content.Templates;
 
 /// <summary>Poses its object in every frame, from the seconds since it was shown or last wound back.</summary>
 public sealed class Clockwork(Action<SceneObject, float> pose) : Component, IFrameUpdate

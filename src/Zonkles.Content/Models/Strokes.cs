@@ -1,8 +1,8 @@
 using Zonkles.Engine.Graphics;
 
-namespace Zonkles.Content.Models.Figures;
+namespace Zonkles.Content.Models;
 
-/// <summary>Shorthand for shapes that figures and their belongings use again and again.</summary>
+/// <summary>Shorthand for shapes that models use again and again.</summary>
 internal static class Strokes
 {
     public static void Egg(this Sculptor s, Vector3 center, Vector3 radii, Paint paint) => s.Ball(center, radii, paint);

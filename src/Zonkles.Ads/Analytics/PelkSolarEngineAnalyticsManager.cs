@@ -42,6 +42,3 @@ public sealed class PelkSolarEngineAnalyticsManager : Component
 
     protected override void OnCreate() => instance = this;
 }
-
-/// <summary>The place of a further analytics service, which is never started.</summary>
-public sealed class PelkFacebookAnalyticsManager : Component;

@@ -12,12 +12,13 @@ using Zonkles.Game.Gameplay.Characters;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.World;
 using Zonkles.Game.Gameplay.Zones;
+using Zonkles.Tests.Support;
 using static Zonkles.Core.StaticVariables;
 
-namespace Zonkles.Tests.Game.Gameplay;
+namespace Zonkles.Tests.Content;
 
 /// <summary>Walks all the content that the rules of play lean on.</summary>
-public sealed class ContentTests
+public sealed class PlaySceneTests
 {
     [Fact]
     public void EveryCharacterCanBeReleasedAndEveryLuckyBoxHasEnoughPrizes()

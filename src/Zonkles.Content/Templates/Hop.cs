@@ -1,7 +1,7 @@
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 
-namespace Zonkles.Content.Screens.Menu;
+namespace Zonkles.Content.Templates;
 
 /// <summary>Makes its object hop on the spot, with a squash as it lands and a rest before the next.</summary>
 /// <param name="height">Along y, which runs down on a canvas: a picture takes a negative height.</param>

@@ -18,7 +18,7 @@ using Zonkles.Game.Gameplay.Zones;
 using Zonkles.Playtest.Headless;
 using static Zonkles.Core.StaticVariables;
 
-namespace Zonkles.Tests.Game.Gameplay;
+namespace Zonkles.Tests.Support;
 
 /// <summary>A visit to the real scene of play. The bots sleep until they are woken, so as to disturb no other test.</summary>
 internal sealed class Play : Driver

@@ -1,0 +1,4 @@
+namespace Zonkles.Ads.Analytics;
+
+/// <summary>The place of a further analytics service, which is never started.</summary>
+public sealed class PelkFacebookAnalyticsManager : Component;

@@ -1,0 +1,3 @@
+namespace Zonkles.Content.Catalog;
+
+public sealed record TrapGood(string Name, int Price);

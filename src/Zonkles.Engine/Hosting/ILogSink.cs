@@ -1,0 +1,7 @@
+namespace Zonkles.Engine.Hosting;
+
+/// <summary>Where the host keeps the log.</summary>
+public interface ILogSink
+{
+    void Write(LogEntry entry);
+}
