@@ -127,6 +127,9 @@ public sealed class SoundController : Component
         }
     }
 
+    /// <summary>Plays an effect from its start, on the service's own source unless it is given another.</summary>
+    public void PlayOnce(SoundClip clip, SoundSource? source = null) => PlaySound(source ?? fxAudioSource, clip, Loop: false, Play: true);
+
     protected override void OnCreate()
     {
         if (instance is not null)

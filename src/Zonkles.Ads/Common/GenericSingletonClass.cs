@@ -19,6 +19,6 @@ public abstract class GenericSingletonClass<T> : Component
     }
 
     private static T FindOrCreate() =>
-        Stage.Roots.SelectMany(root => root.FindInTree<T>()).FirstOrDefault(found => !found.Owner.IsDoomed)
+        Stage.FindAll<T>().FirstOrDefault(found => !found.Owner.IsDoomed)
         ?? Stage.Spawn(new SceneObject(typeof(T).Name)).Add(new T());
 }

@@ -34,7 +34,7 @@ public static class WaitingScenes
             Make.Screen("Screen", sortOrder: 0, WaitingScreen.Build(seconds)),
             new SceneObject("Controller").With(controller));
 
-    private static SceneObject Title() => new SceneObject("Title") { LocalScale = new Vector3(TitleScale) }
+    private static SceneObject Title() => new SceneObject("Title").Scaled(TitleScale)
         .At(0, 3.15f, 2.5f)
         .WithChildren(Logo.Letters.Select((letter, place) =>
             new SceneObject("Letter") { LocalPosition = letter.Position, LocalRotation = Rotations.FromEuler(0, 0, letter.Tilt) }

@@ -1,3 +1,4 @@
+using Zonkles.Content.Screens.Kit;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Ui;
 
@@ -14,10 +15,7 @@ public sealed class SaveWarning : Component, IAlwaysUpdate
 
     public static SceneObject Build(Func<bool> isSaveFailing)
     {
-        var label = new Label { Text = Text, Size = 17, Outline = Palette.Ink };
-        var strip = new SceneObject("Strip") { Active = false }
-            .With(UiRect.Top(0, 22), new Image { Tint = Palette.Cherry })
-            .WithChildren(new SceneObject("Text").With(UiRect.Fill(12, 0, 12, 0), label));
+        var strip = Make.Wash("Strip", UiRect.Top(0, 22), Palette.Cherry, Make.Text("Text", UiRect.Fill(12, 0, 12, 0), Text, 17)).Hidden();
         return new SceneObject("Save Warning")
             .With(new Canvas { IsSystem = true, SortOrder = int.MaxValue })
             .With(new SaveWarning { IsSaveFailing = isSaveFailing, Strip = strip })

@@ -1,3 +1,4 @@
+using Zonkles.Engine.Animation;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 
@@ -21,7 +22,7 @@ internal sealed class Hop(float height, float period, float lag = 0) : Component
         float flight = Math.Min(1, time / AirSeconds);
         float squash = Squash * MathF.Sin(MathF.PI * Math.Clamp((time - AirSeconds) / LandingSeconds, 0, 1));
         Owner.LocalPosition = rest + (Vector3.UnitY * height * 4 * flight * (1 - flight));
-        Owner.LocalScale = size * new Vector3(1 + (squash / 2), 1 - squash, 1 + (squash / 2));
+        Owner.LocalScale = size * (Vector3.One + JointPose.Stretch(-squash));
     }
 
     protected override void OnCreate() => (rest, size) = (Owner.LocalPosition, Owner.LocalScale);

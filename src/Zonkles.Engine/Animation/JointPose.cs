@@ -11,6 +11,9 @@ public struct JointPose
     /// <summary>Added to a scale of 1 on each axis.</summary>
     public Vector3 Swell;
 
+    /// <summary>The swell that makes a body taller and thinner, or the opposite, at about the same volume.</summary>
+    public static Vector3 Stretch(float amount) => new(-amount / 2, amount, -amount / 2);
+
     public static JointPose Blend(in JointPose from, in JointPose to, float t) => new()
     {
         Shift = Vector3.Lerp(from.Shift, to.Shift, t),

@@ -17,6 +17,10 @@ public sealed class ParticleEffect(ParticleStyle style) : ListedComponent<Partic
     /// <summary>Oldest first. A few may have outlived their life.</summary>
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
+    /// <summary>A new object that carries nothing but an effect.</summary>
+    public static SceneObject Of(string name, ParticleStyle style, bool playWhenEnabled = false) =>
+        new SceneObject(name).With(new ParticleEffect(style) { PlayWhenEnabled = playWhenEnabled });
+
     /// <summary>Lets out the style's burst.</summary>
     public void Play()
     {

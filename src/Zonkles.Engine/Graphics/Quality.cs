@@ -11,7 +11,7 @@ public enum QualityLevel
     Low = 1,
 }
 
-/// <summary>The level of quality that the app has chosen, and what follows from it.</summary>
+/// <summary>The level of quality that the app has chosen.</summary>
 public static class Quality
 {
     private static readonly PerApp<QualityLevel> Current = new(() => QualityLevel.High);

@@ -100,6 +100,13 @@ public sealed partial class SceneObject
 
     public SceneObject At(float x, float y, float z, float yawDegrees = 0) => At(new Vector3(x, y, z), yawDegrees);
 
+    /// <summary>Sets the local scale and gives back this object, for building a tree in one expression.</summary>
+    public SceneObject Scaled(float scale)
+    {
+        LocalScale = new Vector3(scale);
+        return this;
+    }
+
     /// <summary>Takes the world position and rotation of another object.</summary>
     public void PlaceAt(SceneObject other) => (Position, Rotation) = (other.Position, other.Rotation);
 

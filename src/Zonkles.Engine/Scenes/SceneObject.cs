@@ -158,13 +158,7 @@ public sealed partial class SceneObject(string name) : IDestructible
     public IEnumerable<T> FindInTree<T>() => Tree().SelectMany(each => each.components.OfType<T>());
 
     /// <summary>Shows one child and hides the others; an index that no child has hides them all.</summary>
-    public void ShowOnlyChild(int index)
-    {
-        for (int i = 0; i < children.Count; i++)
-        {
-            children[i].Active = i == index;
-        }
-    }
+    public void ShowOnlyChild(int index) => children.ShowOnly(index);
 
     /// <summary>Makes the object a root of the stage that scene changes leave alone.</summary>
     public void KeepAcrossScenes()

@@ -23,6 +23,9 @@ public static class Stage
 
     public static void LoadScene(int buildIndex) => Current.Value.NextScene = Scenes[buildIndex];
 
+    /// <summary>Every component of a kind on the stage, hidden or not. It walks all objects, so it is not for every frame.</summary>
+    public static IEnumerable<T> FindAll<T>() => Roots.SelectMany(root => root.FindInTree<T>());
+
     /// <summary>The template at a path, or null.</summary>
     public static Template? FindTemplate(string path) => App.Current.Content.Templates.GetValueOrDefault(path);
 

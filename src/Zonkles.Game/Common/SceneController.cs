@@ -50,7 +50,7 @@ public abstract partial class SceneController : Component, IAdScene
         SetAll(coinsTexts, StaticVariables.ChangeIntToCurrencyFormat(totalCoins));
         if (sound && SoundController.instance is { } sounds)
         {
-            sounds.PlaySound(CoinSoundSource ?? sounds.fxAudioSource, sounds.coinsAudioClip, Loop: false, Play: true);
+            sounds.PlayOnce(sounds.coinsAudioClip, CoinSoundSource);
         }
     }
 

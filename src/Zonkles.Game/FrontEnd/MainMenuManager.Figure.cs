@@ -37,7 +37,7 @@ public sealed partial class MainMenuManager
 
     public void ChangePlayerModel(int num)
     {
-        ShowOnly(playerModels, num);
+        playerModels.ShowOnly(num);
         playerBase.Material = playerMaterials[num];
         PlayThePlayerAnimation(num);
     }
@@ -46,13 +46,5 @@ public sealed partial class MainMenuManager
     {
         mainPlayerModel.PlaceAt(mainPlayerInitPos);
         playerAnimator.Play(animNum == IdleAnimation ? "idle" : $"PlayerAnim_{animNum}");
-    }
-
-    private static void ShowOnly(IReadOnlyList<SceneObject> objects, int index)
-    {
-        for (int i = 0; i < objects.Count; i++)
-        {
-            objects[i].Active = i == index;
-        }
     }
 }

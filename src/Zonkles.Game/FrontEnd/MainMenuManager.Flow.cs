@@ -139,10 +139,11 @@ public sealed partial class MainMenuManager
 
     private void GoTo(Step step)
     {
-        ShowOnly([mainMenuPanel, playerSelectionPanel, playerWeaponSelectionPanel, pcPanel, dayNightPanel], (int)step);
-        ShowOnly(
-            [mainMenuCamera, characterSelectionCamera, weaponSelectionCamera, customizationSelectionCamera, dayNightSelectionCamera],
-            (int)step);
+        SceneObject[] panels = [mainMenuPanel, playerSelectionPanel, playerWeaponSelectionPanel, pcPanel, dayNightPanel];
+        SceneObject[] cameras =
+            [mainMenuCamera, characterSelectionCamera, weaponSelectionCamera, customizationSelectionCamera, dayNightSelectionCamera];
+        panels.ShowOnly((int)step);
+        cameras.ShowOnly((int)step);
         mainPlayerWeapon.Active = step == Step.Weapon;
     }
 }

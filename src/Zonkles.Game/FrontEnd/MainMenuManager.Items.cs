@@ -94,14 +94,14 @@ public sealed partial class MainMenuManager
     public void OnModeSelectButton(int _CurrentMode)
     {
         Data.DayNight = _CurrentMode;
-        ShowOnly(modeOutlines, _CurrentMode);
+        modeOutlines.ShowOnly(_CurrentMode);
         Click();
     }
 
     public void ResetTheDaySelectionPanel()
     {
         Data.DayNight = Day;
-        ShowOnly(modeOutlines, NoMode);
+        modeOutlines.ShowOnly(NoMode);
     }
 
     private static void UnlockItem(int id)
@@ -155,5 +155,5 @@ public sealed partial class MainMenuManager
         }
     }
 
-    private void OutlineStoredMode() => ShowOnly(modeOutlines, Data.DayNight == Day ? Day : Night);
+    private void OutlineStoredMode() => modeOutlines.ShowOnly(Data.DayNight == Day ? Day : Night);
 }

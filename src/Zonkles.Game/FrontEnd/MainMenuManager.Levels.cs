@@ -100,7 +100,7 @@ public sealed partial class MainMenuManager
         oldPos = scrollRect.Position;
         if (SoundController.instance is { } sounds)
         {
-            sounds.PlaySound(sounds.fxAudioSource, sounds.scrollAudioClip, Loop: false, Play: true);
+            sounds.PlayOnce(sounds.scrollAudioClip);
         }
     }
 

@@ -38,7 +38,7 @@ public sealed partial class MainMenuManager
     {
         Click();
         mainPlayerWeapon[MainPlayerProperties.WeaponRack].ShowOnlyChild(currentWeaponNum);
-        ShowOnly([.. playerWeaponBtns.Select(card => card[GoodCard.SelectedMark])], currentWeaponNum);
+        playerWeaponBtns.Select(card => card[GoodCard.SelectedMark]).ToList().ShowOnly(currentWeaponNum);
         if (Collection.Weapons.IsUnlocked(currentWeaponNum) || Collection.Weapons.IsLocked(currentWeaponNum))
         {
             PlayerWeaponSelectionPlayButton.Active = Collection.Weapons.IsUnlocked(currentWeaponNum);

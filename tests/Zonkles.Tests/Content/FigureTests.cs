@@ -123,7 +123,7 @@ public sealed class FigureTests
     private static (Driver Game, EnemyInfo Bot) FaceBot(float distance, float bearing)
     {
         var game = Driver.StartGame(StaticVariables.GamePlayScene);
-        var bots = Stage.Roots.SelectMany(root => root.FindInTree<EnemyInfo>()).ToList();
+        var bots = Stage.FindAll<EnemyInfo>().ToList();
         foreach (var bot in bots)
         {
             bot.Enabled = false;

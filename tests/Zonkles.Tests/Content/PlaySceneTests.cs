@@ -64,10 +64,10 @@ public sealed class PlaySceneTests
         }
 
         Assert.All(game.storeTrapsBtns, card => Assert.False(card[TrapCard.BoughtMark].Active));
-        Assert.All(Stage.Roots.SelectMany(root => root.FindInTree<Contestant>()), fighter => Assert.All(
+        Assert.All(Stage.FindAll<Contestant>(), fighter => Assert.All(
             fighter.weaponTrigger.Owner[Contestant.WeaponEffectsChild].Children, effect => effect.Get<ParticleEffect>()));
         Assert.All(
-            Stage.Roots.SelectMany(root => root.FindInTree<Button>()),
+            Stage.FindAll<Button>(),
             button => Assert.True(button.Clicked is not null || button.Owner.Find<IPointerListener>() is not null, $"{button.Owner}"));
     }
 

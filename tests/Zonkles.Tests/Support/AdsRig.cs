@@ -56,7 +56,7 @@ public sealed class AdsRig : Driver
 
     public AdController Controller => AdController.instance!;
 
-    public BareScene Scene => Stage.Roots.SelectMany(root => root.FindInTree<BareScene>()).Single();
+    public BareScene Scene => Stage.FindAll<BareScene>().Single();
 
     /// <summary>Runs the start-up until all is loaded and the first delay window is over, and forgets what was shown meanwhile.</summary>
     public AdsRig Started()

@@ -109,7 +109,7 @@ public partial class Driver
     }
 
     private static IEnumerable<T> Running<T>()
-        where T : Component => Stage.Roots.SelectMany(root => root.FindInTree<T>()).Where(each => each.IsRunning);
+        where T : Component => Stage.FindAll<T>().Where(each => each.IsRunning);
 
     private static IEnumerable<T> Visible<T>()
         where T : Component => Running<T>().Where(each => Placement.Of(each.Owner) is var placed && placed.ScreenBox.Overlaps(placed.Clip));

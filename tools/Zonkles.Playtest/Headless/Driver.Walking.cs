@@ -20,7 +20,7 @@ public partial class Driver
 
     /// <summary>The controller of the active scene.</summary>
     public ThirdPersonController Avatar =>
-        field = field.Alive() ?? Stage.Roots.SelectMany(root => root.FindInTree<ThirdPersonController>()).First();
+        field = field.Alive() ?? Stage.FindAll<ThirdPersonController>().First();
 
     /// <summary>Walks to a point and stops there, or as soon as something holds.</summary>
     public void WalkTo(Vector3 point, float within = 0.5f, Func<bool>? until = null) => WalkOrThrow(() => point, within, until);

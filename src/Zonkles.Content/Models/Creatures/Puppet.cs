@@ -22,7 +22,7 @@ public static class Puppet
         var figurine = zonkle.Figurine;
         var joints = new SceneObject[PuppetMotions.JointCount];
         var trunk = joints[PuppetMotions.Trunk] = new SceneObject("Trunk");
-        var figure = new SceneObject("Figure") { LocalScale = new(Flair.Of(zonkle.Rarity).SizeOf(zonkle.Look)) }.WithChildren(trunk);
+        var figure = new SceneObject("Figure").Scaled(Flair.Of(zonkle.Rarity).SizeOf(zonkle.Look)).WithChildren(trunk);
         List<VisualPart> parts = [new(trunk, figurine.Trunk)];
         AddPair(PuppetMotions.LeftFlapper, "Flapper", trunk, figurine.Flappers);
         AddPair(PuppetMotions.LeftFoot, "Foot", figure, figurine.Feet);
@@ -45,7 +45,7 @@ public static class Puppet
     /// <summary>The signs of a rarity class that stay with a character for life.</summary>
     public static SceneObject Aura(Flair flair)
     {
-        var aura = new SceneObject("Aura") { LocalPosition = new(0, AuraLift, 0) };
+        var aura = new SceneObject("Aura").At(0, AuraLift, 0);
         if (flair.Aura is { } light)
         {
             aura.Add(new Visual(light) { Material = new Material { Blend = Blend.Transparent } });
@@ -58,7 +58,7 @@ public static class Puppet
 
         if (flair.Shimmer is { } shimmer)
         {
-            aura.Attach(new SceneObject("Shimmer") { LocalPosition = Vector3.UnitY * 0.7f }.With(new ParticleEffect(shimmer)));
+            aura.Attach(ParticleEffect.Of("Shimmer", shimmer).At(0, 0.7f, 0));
         }
 
         return aura;

@@ -59,9 +59,6 @@ internal static class PuppetMotions
         return (animator, _, _) => animator.GetFlag(AI_Info.MoveFlag) ? moving : resting;
     }
 
-    /// <summary>The swell that makes a body taller and thinner, or the opposite, at about the same volume.</summary>
-    public static Vector3 Stretch(float amount) => new(-amount / 2, amount, -amount / 2);
-
     private static Motion Loop(string name, float seconds, Poser pose) =>
         new(name, seconds, pose) { Pace = animator => animator.GetNumber(Tempo) };
 
@@ -73,7 +70,7 @@ internal static class PuppetMotions
     }
 
     private static void Sway(Span<JointPose> joints, float lift, Vector3 turn, float stretch) =>
-        joints[Trunk] = new JointPose { Shift = Vector3.UnitY * lift, Turn = turn, Swell = Stretch(stretch) };
+        joints[Trunk] = new JointPose { Shift = Vector3.UnitY * lift, Turn = turn, Swell = JointPose.Stretch(stretch) };
 
     private static void Flap(Span<JointPose> joints, float degrees)
     {

@@ -30,7 +30,7 @@ internal static class Onlookers
         }));
 
     private static SceneObject Zonkle(SceneObject body) =>
-        new SceneObject("Zonkle") { LocalScale = new Vector3(0.85f) }.With(new BlobShadow(0.55f)).WithChildren(body);
+        new SceneObject("Zonkle").Scaled(0.85f).With(new BlobShadow(0.55f)).WithChildren(body);
 
     private static SceneObject Body(int type, bool walks)
     {

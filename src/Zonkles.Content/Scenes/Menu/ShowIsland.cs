@@ -76,7 +76,7 @@ internal static class ShowIsland
     private static SceneObject Ground(string name, Model model) => Visual.Of(name, model, new Material { ReceivesShadows = true });
 
     private static SceneObject Prop((Model Model, float X, float Z, float Yaw, float Scale) prop, float height) =>
-        new SceneObject("Prop") { LocalScale = new Vector3(prop.Scale) }
+        new SceneObject("Prop").Scaled(prop.Scale)
             .At(prop.X, height, prop.Z, prop.Yaw)
             .With(new Visual(prop.Model) { CastsShadow = height == 0 });
 

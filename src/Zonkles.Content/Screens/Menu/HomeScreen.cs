@@ -54,7 +54,7 @@ internal static class HomeScreen
                 "Frame",
                 UiRect.At(Anchor.Left, -6, 0, 84, 84),
                 Theme.RoundFace(Palette.Gold),
-                Shrunk(0.7f, Picture("Portrait", UiRect.At(Anchor.Center, 0, -3, 96, 96), null).Its(out portrait)))),
+                Picture("Portrait", UiRect.At(Anchor.Center, 0, -3, 96, 96), null).Scaled(0.7f).Its(out portrait))),
         CoinPill(UiRect.At(Anchor.TopRight, -108, 22, 210, 52), out coins),
         IconButton("Settings", UiRect.At(Anchor.TopRight, -Margin, 14, 70, 72), Theme.Plain, Icons.Gear, OpenSettings));
 
@@ -65,12 +65,6 @@ internal static class HomeScreen
     private static void OpenSettings() => Controller.SettingsPanelEnable(true);
 
     private static Action Store(int tab) => () => Controller.StorePanelEnable(tab);
-
-    private static SceneObject Shrunk(float scale, SceneObject built)
-    {
-        built.LocalScale = new Vector3(scale);
-        return built;
-    }
 
     private static SceneObject Shortcut(string name, int place, Rgba color, Picture icon, string caption, Action clicked) =>
         Tile(name, UiRect.At(Anchor.Top, place * (TileWidth + 14), 396, TileWidth, 108), color, icon, caption, clicked);

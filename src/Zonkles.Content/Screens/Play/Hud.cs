@@ -84,13 +84,9 @@ internal sealed class Hud : PlayView
     private static UiRect Right(int place) => UiRect.At(Anchor.TopRight, -Edge - (place * TileStep), Edge, TileWidth, TileHeight);
 
     // The controller gives the image its picture's own size, so a parent scales it to its place.
-    private static SceneObject Icon(float scale, float down, out Image image)
-    {
-        var holder = Make.Group(
-            "Holder", UiRect.At(Anchor.Center, 0, down, 0, 0), Make.Picture("Icon", UiRect.Centered(0, 0), null).Its(out image));
-        holder.LocalScale = new Vector3(scale);
-        return holder;
-    }
+    private static SceneObject Icon(float scale, float down, out Image image) =>
+        Make.Group("Holder", UiRect.At(Anchor.Center, 0, down, 0, 0), Make.Picture("Icon", UiRect.Centered(0, 0), null).Its(out image))
+            .Scaled(scale);
 
     private static SceneObject HitButton(out Image weapon) => Make.Button(
             "Hit",

@@ -94,7 +94,7 @@ public static class TrapTemplates
     private static SceneObject Trap(string name, SceneObject zone, Vector3 timerAt, SoundClip clip, bool singleUse, Action<float> pose)
     {
         var timer = Trimmings.Caption("", 0.45f, Palette.Lemon, readableFrom: 24).At(timerAt);
-        var stars = Trimmings.Emitter(Impact).At(timerAt with { Y = 1.2f });
+        var stars = ParticleEffect.Of("Impact", Impact).At(timerAt with { Y = 1.2f });
         var relay = stars.Add(new Play_Audio { audioClip_1 = clip, playOnAwake = true });
         var striking = new Clockwork((_, seconds) => pose(Reach(seconds % SecondsBetweenFeints)));
         zone.With(new Triggers { triggerType = TriggerType.Trap_Trigger }, new Reaction(Happening.TrapSprung, () =>

@@ -42,15 +42,6 @@ internal static class Trimmings
     public static SceneObject FacingCamera(this SceneObject built) =>
         built.With(new LookAtPlayer { startLooking = true, targetIsPlayerCamera = true });
 
-    public static SceneObject Scaled(this SceneObject built, float scale)
-    {
-        built.LocalScale = new Vector3(scale);
-        return built;
-    }
-
-    public static SceneObject Emitter(ParticleStyle style, bool burstWhenShown = false) =>
-        new SceneObject("Particles").With(new ParticleEffect(style) { PlayWhenEnabled = burstWhenShown });
-
     public static ParticleStyle Twinkles(Rgba color, float radius) => new()
     {
         Colors = [color, Palette.Snow],

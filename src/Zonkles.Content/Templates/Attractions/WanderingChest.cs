@@ -40,11 +40,11 @@ public static class WanderingChest
             Body("Closed", Hop),
             new SceneObject("Glitter").WithChildren(
                 Trimmings.Beam(0.3f, 8, Palette.Lemon.Lighter(0.3f).WithAlpha(0.55f)).At(0, 0.7f, 0),
-                Trimmings.Emitter(Trimmings.Twinkles(Palette.Gold, 0.8f)).At(0, 0.8f, 0)),
+                ParticleEffect.Of("Twinkles", Trimmings.Twinkles(Palette.Gold, 0.8f)).At(0, 0.8f, 0)),
             Body("Opened", Burst)
                 .Hidden()
                 .With(new Play_Audio { audioClip_1 = Effects.Chest, playOnAwake = true, audioSource = chest.Add(new SoundSource()) })
-                .WithChildren(Trimmings.Emitter(Fountain, burstWhenShown: true).At(0, 0.9f, 0)));
+                .WithChildren(ParticleEffect.Of("Fountain", Fountain, playWhenEnabled: true).At(0, 0.9f, 0)));
     }
 
     private static SceneObject Body(string name, Action<SceneObject, float> motion) => Visual.Of(name, ChestModels.Trunk)

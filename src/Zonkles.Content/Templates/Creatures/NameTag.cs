@@ -38,7 +38,7 @@ internal sealed class NameTag(AI_Info character) : Component, IFrameUpdate
         lines[AI_Info.PriceChild] = Line("Price", 0.49f, 0.37f, Palette.Lemon);
         lines[AI_Info.EarningChild] = Line("Earning", 0.14f, 0.32f, Palette.Lime.Lighter(0.2f));
         float height = (zonkle.Look.Height * flair.SizeOf(zonkle.Look)) + Clearance;
-        return new SceneObject("Label") { LocalPosition = new(0, height, 0) }.WithChildren(lines).With(new NameTag(character));
+        return new SceneObject("Label").At(0, height, 0).WithChildren(lines).With(new NameTag(character));
     }
 
     public void OnFrame()
@@ -64,5 +64,5 @@ internal sealed class NameTag(AI_Info character) : Component, IFrameUpdate
     }
 
     private static SceneObject Line(string name, float y, float height, Rgba color) =>
-        new SceneObject(name) { LocalPosition = new(0, y, 0) }.With(new WorldText { Height = height, Color = color, MaxWidth = Width });
+        new SceneObject(name).At(0, y, 0).With(new WorldText { Height = height, Color = color, MaxWidth = Width });
 }

@@ -56,15 +56,15 @@ internal static class ZonkleFeedback
 
         Reaction Spring(Happening kind, float stretch, SoundClip sound, ParticleStyle burst) => new(kind, () =>
         {
-            figure.LocalScale = size * (Vector3.One + PuppetMotions.Stretch(stretch));
+            figure.LocalScale = size * (Vector3.One + JointPose.Stretch(stretch));
             Tween.Scale(figure, size, SpringSeconds).Eased(Ease.OutBack);
             Burst(figure, sound, burst);
         });
     }
 
     /// <summary>The confetti of a lucky box, for as long as it rolls.</summary>
-    public static SceneObject Fountain() => new SceneObject("Fountain").With(
-        new ParticleEffect(Confetti with { Rate = 36, Velocity = new(0, 7, 0), Life = 0.9f }) { PlayWhenEnabled = true });
+    public static SceneObject Fountain() =>
+        ParticleEffect.Of("Fountain", Confetti with { Rate = 36, Velocity = new(0, 7, 0), Life = 0.9f }, playWhenEnabled: true);
 
     // A burst is an object of its own, since it may outlive the character.
     private static void Burst(SceneObject figure, SoundClip? sound, params ReadOnlySpan<ParticleStyle> styles)
@@ -78,7 +78,7 @@ internal static class ZonkleFeedback
 
         if (sound is not null)
         {
-            SoundController.instance?.PlaySound(burst.Add(new SoundSource()), sound, Loop: false, Play: true);
+            SoundController.instance?.PlayOnce(sound, burst.Add(new SoundSource()));
         }
     }
 }

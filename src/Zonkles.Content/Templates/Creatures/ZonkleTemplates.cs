@@ -38,7 +38,7 @@ public static class ZonkleTemplates
     {
         var flair = Flair.Of(zonkle.Rarity);
         var figure = Puppet.Of(zonkle);
-        var trail = new SceneObject("Trail") { LocalPosition = new(0, 0.35f, 0) }.With(new ParticleEffect(flair.Trail));
+        var trail = ParticleEffect.Of("Trail", flair.Trail).At(0, 0.35f, 0);
         var info = new AI_Info
         {
             aiName = zonkle.Name,
@@ -72,7 +72,7 @@ public static class ZonkleTemplates
             .With(new Triggers { triggerType = TriggerType.Randomizer_Trigger, randomCharacters = candidates });
     }
 
-    private static SceneObject Candidate(Zonkle zonkle) => new SceneObject(zonkle.Name) { Active = false }
+    private static SceneObject Candidate(Zonkle zonkle) => new SceneObject(zonkle.Name).Hidden()
         .WithChildren(Puppet.Of(zonkle))
         .With(new Triggers { triggerType = TriggerType.AI_Trigger, triggerNum = zonkle.Type });
 }

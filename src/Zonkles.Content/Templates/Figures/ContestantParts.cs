@@ -34,7 +34,7 @@ internal sealed class ContestantParts
             new Triggers { triggerType = role },
             Rig.NewAnimator([], Gaits.Legs, Gaits.Load, swings, Gaits.Eyelids),
             Rig.NewRagdoll());
-        CarryAnchor = Root.Attach(new SceneObject("Carry Anchor") { LocalPosition = Overhead, LocalScale = new(CarriedScale) });
+        CarryAnchor = Root.Attach(new SceneObject("Carry Anchor").At(Overhead).Scaled(CarriedScale));
 
         var weapon = Root.Attach(new SceneObject("Weapon").At(Armament.InReach)).WithChildren(Rig.NewWeapons(), new SceneObject("Impacts"));
         foreach (var style in FigureEffects.Impacts)

@@ -120,13 +120,9 @@ internal static class FigureEffects
     });
 
     public static ParticleEffect AddEffect(this SceneObject parent, string name, ParticleStyle style, float height = 0) =>
-        parent.Attach(new SceneObject(name).At(0, height, 0)).Add(new ParticleEffect(style));
+        parent.Attach(ParticleEffect.Of(name, style).At(0, height, 0)).Get<ParticleEffect>();
 
     /// <summary>An effect that runs while its object shows, which at first it does not.</summary>
-    public static SceneObject AddHiddenEffect(this SceneObject parent, string name, ParticleStyle style, float height = 0)
-    {
-        var effect = parent.AddEffect(name, style, height).Owner;
-        effect.Active = false;
-        return effect;
-    }
+    public static SceneObject AddHiddenEffect(this SceneObject parent, string name, ParticleStyle style, float height = 0) =>
+        parent.AddEffect(name, style, height).Owner.Hidden();
 }

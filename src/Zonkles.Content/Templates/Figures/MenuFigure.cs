@@ -17,7 +17,7 @@ public sealed class MenuFigure
         var rig = new Rig();
         Animator = rig.NewAnimator([.. Dances.All, Gaits.ShowOff], (_, current, _) => current ?? Gaits.ShowOff, Gaits.Eyelids);
         var (characters, items, trim) = (rig.NewCharacters(), rig.NewItems(Animator), rig.NewTrim(Goods.Characters[0].Figure));
-        WeaponHolder = new SceneObject("Weapon Holder") { Active = false }.WithChildren(rig.NewWeapons());
+        WeaponHolder = new SceneObject("Weapon Holder").Hidden().WithChildren(rig.NewWeapons());
         Root = new SceneObject("Figure").WithChildren(rig.Hips, characters, trim, items, WeaponHolder);
         Root.With(new BlobShadow(0.6f), Animator, new Presenter(Animator, WeaponHolder));
         (Body, Models) = (trim.Get<Visual>(), characters.Children);

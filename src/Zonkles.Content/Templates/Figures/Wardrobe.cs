@@ -18,7 +18,7 @@ internal static class Wardrobe
 
     private static SceneObject NewItem(ItemGood item, Rig rig, Animator wearer)
     {
-        var worn = new SceneObject(item.Name) { Active = false };
+        var worn = new SceneObject(item.Name).Hidden();
         var joint = rig[item.Slot is ItemSlot.Back or ItemSlot.Waist ? Joint.Chest : Joint.Skull];
         worn.Add(new PCItemInfo { pcItemID = item.Id, pcItemType = PCItemType.includeItem });
         if (item.Flourish is { } flourish)

@@ -85,11 +85,7 @@ public sealed class PlayerInfo : Contestant
     /// <summary>Changes only what is shown; storing the choice is the caller's business.</summary>
     public void ChangePlayerModel(int num)
     {
-        for (int i = 0; i < playerModels.Count; i++)
-        {
-            playerModels[i].Active = i == num;
-        }
-
+        playerModels.ShowOnly(num);
         playerBase.Get<Visual>().Material = playerMaterials[num];
     }
 

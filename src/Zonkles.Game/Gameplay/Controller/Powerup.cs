@@ -25,7 +25,7 @@ internal sealed class Powerup(Action<bool> apply, float seconds, SceneObject off
         running = runner.Run(timer);
         if (SoundController.instance is { } sounds)
         {
-            sounds.PlaySound(sounds.fxAudioSource, sounds.coinsAudioClip, Loop: false, Play: true);
+            sounds.PlayOnce(sounds.coinsAudioClip);
         }
     }
 

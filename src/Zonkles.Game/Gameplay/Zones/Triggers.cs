@@ -135,7 +135,7 @@ public sealed partial class Triggers : Component, IContactListener, IStepUpdate
     {
         if (SoundController.instance is { } sounds)
         {
-            sounds.PlaySound(audioSource, clip(sounds), Loop: false, Play: true);
+            sounds.PlayOnce(clip(sounds), audioSource);
         }
     }
 }

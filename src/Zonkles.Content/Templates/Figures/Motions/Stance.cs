@@ -50,7 +50,7 @@ internal readonly ref struct Stance(Span<JointPose> joints)
     /// <summary>Makes the figure shorter and wider by a share of its height, or the reverse if that is negative.</summary>
     public void Squash(float share)
     {
-        this[Joint.Hips].Swell = new(share / 2, -share, share / 2);
+        this[Joint.Hips].Swell = JointPose.Stretch(-share);
         this[Joint.Hips].Shift.Y -= share * Skeleton.HipHeight;
     }
 
