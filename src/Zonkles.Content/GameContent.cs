@@ -9,6 +9,7 @@ using Zonkles.Core;
 using Zonkles.Engine.Hosting;
 using Zonkles.Game.Gameplay.Avatar;
 using Zonkles.Game.Gameplay.Bots;
+using Zonkles.Game.Gameplay.Characters;
 using Zonkles.Game.Gameplay.World;
 
 namespace Zonkles.Content;
@@ -16,34 +17,28 @@ namespace Zonkles.Content;
 /// <summary>The scenes of the game and the templates that its rules ask for by path.</summary>
 public static class GameContent
 {
-    public static AppContent All { get; } = new(Scenes(), Templates());
+    public static AppContent All { get; } = new(Scenes(), Templates().ToDictionary());
 
     /// <summary>In build order.</summary>
-    private static List<SceneDefinition> Scenes()
-    {
-        List<SceneDefinition> scenes = [];
-        scenes.Add(new(FirstScene.Name, FirstScene.Build));
-        scenes.Add(new(StaticVariables.SplashScene, WaitingScenes.Splash));
-        scenes.Add(new(StaticVariables.MainMenuScene, MainMenuScene.Build));
-        scenes.Add(new(StaticVariables.LoadingScene, WaitingScenes.Loading));
-        scenes.Add(new(StaticVariables.GamePlayScene, GamePlayScene.Build));
-        scenes.Add(new(AdsTestScene.Name, AdsTestScene.Build));
-        return scenes;
-    }
+    private static SceneDefinition[] Scenes() =>
+    [
+        new(FirstScene.Name, FirstScene.Build),
+        new(StaticVariables.SplashScene, WaitingScenes.Splash),
+        new(StaticVariables.MainMenuScene, MainMenuScene.Build),
+        new(StaticVariables.LoadingScene, WaitingScenes.Loading),
+        new(StaticVariables.GamePlayScene, GamePlayScene.Build),
+        new(AdsTestScene.Name, AdsTestScene.Build),
+    ];
 
-    private static Dictionary<string, Template> Templates()
-    {
-        Dictionary<string, Template> templates = [];
-        templates[EnvInfo.TemplatePath] = EnvTemplate.Build;
-        templates[PlayerInfo.TemplatePath] = AvatarTemplate.Build;
-        foreach (var (index, rival) in Rival.All.Index())
-        {
-            templates[EnemyInfo.TemplatePath(index + 1)] = () => BotTemplate.Build(rival);
-        }
+    private static KeyValuePair<string, Template>[] Templates() =>
+    [
+        Row(EnvInfo.TemplatePath, EnvTemplate.Build),
+        Row(PlayerInfo.TemplatePath, AvatarTemplate.Build),
+        .. Rival.All.Select((rival, index) => Row(EnemyInfo.TemplatePath(index + 1), () => BotTemplate.Build(rival))),
+        .. Bestiary.All.Select(zonkle => Row(CharacterTypes.TemplatePath(zonkle.Type), () => ZonkleTemplate.Build(zonkle))),
+        Row(PluginCallbacksTest.RateDialog, ReviewScreens.RateDialog),
+        Row(PluginCallbacksTest.PortraitRateDialog, ReviewScreens.PortraitRateDialog),
+    ];
 
-        ZonkleTemplates.AddTo(templates);
-        templates[PluginCallbacksTest.RateDialog] = ReviewScreens.RateDialog;
-        templates[PluginCallbacksTest.PortraitRateDialog] = ReviewScreens.PortraitRateDialog;
-        return templates;
-    }
+    private static KeyValuePair<string, Template> Row(string path, Template build) => new(path, build);
 }

@@ -1,6 +1,8 @@
+using Zonkles.Content.Models.Attractions;
 using Zonkles.Content.Models.Figures;
 using Zonkles.Engine.Graphics;
 using Zonkles.Game.Common;
+using Zonkles.Game.Gameplay.Controller;
 using Arms = Zonkles.Content.Models.Figures.Weapons;
 
 namespace Zonkles.Content.Catalog;
@@ -11,8 +13,11 @@ public static class Goods
     /// <summary>The native size of a portrait or a picture of a weapon or item.</summary>
     public const float IconSize = 96;
 
-    /// <summary>The icon of the chosen weapon is scaled by 1.25, but by 0.6 for weapons 2 and 5, whose pictures make up for it.</summary>
-    private const float LargeIconSize = IconSize * 1.25f / 0.6f;
+    /// <summary>What a single ad pays.</summary>
+    public const int FreeCoins = 2_500;
+
+    /// <summary>The controller shows the icons of weapons 2 and 5 smaller than the others; their pictures make up for it.</summary>
+    private const float LargeIconSize = IconSize * GamePlayManager.IconScale / GamePlayManager.LongWeaponIconScale;
 
     public static readonly IReadOnlyList<CharacterGood> Characters =
     [
@@ -92,15 +97,20 @@ public static class Goods
 
     public static readonly IReadOnlyList<ItemGood> ItemsById = [.. Items.OrderBy(item => item.Id)];
 
-    /// <summary>By pack number. Slot 0 is no pack that can be earned: it stands for the coins that a single ad pays.</summary>
+    /// <summary>By pack number. Slot 0 is no pack that can be earned: it stands for the <see cref="FreeCoins"/>.</summary>
     public static readonly IReadOnlyList<PackGood> Packs =
     [
-        new("Pocket Money", new Pack(2_500, [], null), 0),
+        new("Pocket Money", new Pack(FreeCoins, [], null), 0),
         new("Coin Sack", Pack.ByNumber[1], 2),
         new("Fire and Ice", Pack.ByNumber[2], 4),
         new("Royal Hoard", Pack.ByNumber[3], 6),
     ];
 
     /// <summary>By kind index.</summary>
-    public static readonly IReadOnlyList<TrapGood> Traps = [new("Spikes", 1_000), new("Punch Trap", 3_000), new("Hammer Trap", 5_000)];
+    public static readonly IReadOnlyList<TrapGood> Traps =
+    [
+        new("Spikes", 1_000, TrapModels.WholeSpikes, "Lay them anywhere to trip your rivals."),
+        new("Punch Trap", 3_000, TrapModels.WholePunch, "Punches thieves in your base for a minute."),
+        new("Hammer Trap", 5_000, TrapModels.WholeHammer, "Hammers thieves in your base for a minute."),
+    ];
 }

@@ -1,5 +1,4 @@
 using Zonkles.Content.Screens.Kit;
-using Zonkles.Content.Screens.Play;
 using Zonkles.Engine.Graphics;
 using static Zonkles.Core.StaticVariables;
 
@@ -8,6 +7,8 @@ namespace Zonkles.Content.Catalog;
 /// <summary>Everything that the house ads advertise.</summary>
 public static class HouseAds
 {
+    private static readonly Picture[] TrapPictures = [.. Goods.Traps.Select(trap => trap.Picture)];
+
     public static IReadOnlyList<HouseAd> All { get; } =
     [
         Creature(Rarity.ZONKLEGOD, 0, Palette.Ocean),
@@ -18,7 +19,7 @@ public static class HouseAds
         Character(5, "Dressed for the stars, here for the loot.", Palette.Navy),
         Creature(Rarity.LEGENDARY, 1, Palette.Teal),
         Weapon(27, "Serves intruders lightly toasted.", Palette.Grape),
-        Tip("Set a trap", "A tripped thief drops the loot.", TrapControls.Pictures[0], Palette.Coral, [.. TrapControls.Pictures]),
+        Tip("Set a trap", "A tripped thief drops the loot.", TrapPictures[0], Palette.Coral, TrapPictures),
         Creature(Rarity.SECRET, 0, Palette.Ocean),
         Character(4, "Fully charged and up to no good.", Palette.Berry),
         Weapon(10, "Fresh from the sea, straight to the face.", Palette.Coral),

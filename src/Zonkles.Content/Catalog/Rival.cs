@@ -3,7 +3,7 @@ using Zonkles.Content.Models.Figures;
 namespace Zonkles.Content.Catalog;
 
 /// <summary>One of the bots. Its name is part of a key in saved games, so it must not change.</summary>
-/// <param name="Speed">A little under the avatar's 7.5.</param>
+/// <param name="Speed">A little under the avatar's.</param>
 public sealed record Rival(string Name, Figure Figure, float Speed)
 {
     /// <summary>By base number.</summary>

@@ -1,5 +1,6 @@
 using Zonkles.Content.Models.Creatures;
 using Zonkles.Engine.Graphics;
+using Zonkles.Game.Gameplay.Characters;
 using static Zonkles.Core.StaticVariables;
 
 namespace Zonkles.Content.Catalog;
@@ -8,13 +9,12 @@ namespace Zonkles.Content.Catalog;
 /// <param name="Earning">Coins a second.</param>
 public sealed record Zonkle(int Type, string Name, double Price, double Earning, Look Look)
 {
-    private const int NumbersPerClass = 100;
     private const int PortraitSize = 256;
 
     /// <summary>A lucky box earns nothing, and turns into another character of its class when it is opened.</summary>
     public bool IsLuckyBox => Earning == 0;
 
-    public Rarity Rarity => (Rarity)(Type / NumbersPerClass);
+    public Rarity Rarity => CharacterTypes.RarityOf(Type);
 
     public Figurine Figurine => field ??= new Figurine(Look);
 

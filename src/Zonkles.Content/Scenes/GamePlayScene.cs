@@ -9,6 +9,7 @@ using Zonkles.Engine.Locomotion;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Ui;
 using Zonkles.Game.Gameplay.Controller;
+using static Zonkles.Content.Screens.Play.PlayKit;
 
 namespace Zonkles.Content.Scenes;
 
@@ -21,15 +22,15 @@ public static class GamePlayScene
         var (picker, dialogs, reward) = (new WeaponPicker(), new PlayDialogs(), new BreakReward());
         var speed = new PowerupControls(
             "Speed", "SUPER SPEED", "Run like the wind", Icons.Bolt, 0,
-            () => PlayView.Controller.GetTheSpeedPowerupRewardButton(), () => PlayView.Controller.CloseTheSpeedPowerupPanel());
+            () => Controller.GetTheSpeedPowerupRewardButton(), () => Controller.CloseTheSpeedPowerupPanel());
         var jump = new PowerupControls(
             "Jump", "MEGA JUMP", "Leap sky-high", Icons.Spring, 1,
-            () => PlayView.Controller.GetTheJumpPowerupRewardButton(), () => PlayView.Controller.CloseTheJumpPowerupPanel());
+            () => Controller.GetTheJumpPowerupRewardButton(), () => Controller.CloseTheJumpPowerupPanel());
         var coach = Coach.Build(out var hints);
         var hud = new Hud(
             hints, traps.Bar, traps.Place.Owner, context.Root, speed.Countdown.Owner, jump.Countdown.Owner, speed.Offer, jump.Offer);
         var store = new PlayStore(traps.StoreCards);
-        var settings = new SettingsDialog(() => PlayView.Controller);
+        var settings = new SettingsDialog(() => Controller);
 
         // The settings take the pause window's place, and the pause panel dims the world for both.
         settings.Root.Add(new Companion(dialogs.Pause[Make.DialogWindow], isOpposite: true));
@@ -44,7 +45,7 @@ public static class GamePlayScene
             CoinShower.Build().As(out var coinShower),
             picker.Root,
             store.Dialog.Root,
-            Make.NotEnoughCoins(() => PlayView.Controller.PlayClickSound(0)).As(out var notEnoughCoins),
+            Make.NotEnoughCoins(() => Controller.PlayClickSound(0)).As(out var notEnoughCoins),
             dialogs.Win,
             dialogs.Fail,
             dialogs.Pause,

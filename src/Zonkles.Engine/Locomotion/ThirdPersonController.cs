@@ -11,6 +11,8 @@ namespace Zonkles.Engine.Locomotion;
 /// </summary>
 public sealed partial class ThirdPersonController : Component, IFrameUpdate
 {
+    public const float RunSpeed = 7.5f;
+
     private const float Gravity = 27;
     private const float FastestFall = 40;
     private const float GroundGrip = 16;
@@ -31,8 +33,6 @@ public sealed partial class ThirdPersonController : Component, IFrameUpdate
     private Vector3 lastShown;
     private Ragdoll? ragdoll;
     private Collider? zone;
-
-    public float RunSpeed { get; init; } = 7.5f;
 
     public float SpeedMultiplier { get; set; } = 1;
 

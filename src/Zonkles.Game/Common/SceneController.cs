@@ -15,8 +15,9 @@ public abstract partial class SceneController : Component, IAdScene
     /// <summary>A device with no more memory than this gets the low quality level.</summary>
     protected const int LowEndGigabytes = 4;
 
+    internal const string StartingName = "YOU";
+
     private const int StartingCoins = 1500;
-    private const string StartingName = "YOU";
 
     /// <summary>The balance as <see cref="UpdateCoins"/> last stored it.</summary>
     public double totalCoins { get; private set; }

@@ -10,7 +10,7 @@ namespace Zonkles.Tests.Desktop;
 /// <summary>The real program as a process: how it starts, refuses to start, and ends.</summary>
 public sealed class ProgramTests : IDisposable
 {
-    private static readonly string Countdown = StaticVariables.Base_Gate_Close_Time_PlayerPref(-1);
+    private static readonly string Countdown = StaticVariables.Base_Gate_Close_Time_PlayerPref(BaseInfo.PlayerNumber);
 
     private readonly ScratchFolder data = new();
 

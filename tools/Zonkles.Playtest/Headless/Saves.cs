@@ -22,17 +22,17 @@ public static class Saves
             Ints =
             {
                 [StaticVariables.FirstGameplay] = 1,
-                [StaticVariables.PlayerUnlocked + 0] = 1,
-                [StaticVariables.PlayerWeaponUnlocked + 0] = 1,
-                [StaticVariables.Traps + 0] = 5,
-                [StaticVariables.Traps + 1] = 2,
-                [StaticVariables.Traps + 2] = 2,
+                [StaticVariables.PlayerUnlocked.For(0)] = 1,
+                [StaticVariables.PlayerWeaponUnlocked.For(0)] = 1,
+                [StaticVariables.Traps.For(0)] = 5,
+                [StaticVariables.Traps.For(1)] = 2,
+                [StaticVariables.Traps.For(2)] = 2,
             },
             Strings = { [StaticVariables.PlayerName] = "YOU", [StaticVariables.TotalCoins] = "9000" },
         };
         for (int number = BaseInfo.PlayerNumber; number < BaseCount - 1; number++)
         {
-            save.Ints[StaticVariables.TotalFloors + number] = 1;
+            save.Ints[StaticVariables.TotalFloors.For(number)] = 1;
             save.Floats[StaticVariables.Base_Gate_Close_Time_PlayerPref(number)] = 0;
         }
 

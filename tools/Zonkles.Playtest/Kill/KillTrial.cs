@@ -15,7 +15,7 @@ public sealed class KillTrial(int seed) : IDisposable
     private const string UnknownKey = "Heirloom";
     private const int LongestPlayMilliseconds = 4000;
 
-    private static readonly string Countdown = StaticVariables.Base_Gate_Close_Time_PlayerPref(-1);
+    private static readonly string Countdown = StaticVariables.Base_Gate_Close_Time_PlayerPref(BaseInfo.PlayerNumber);
 
     private readonly VirtualScreen screen = new();
     private readonly ScratchFolder data = new();

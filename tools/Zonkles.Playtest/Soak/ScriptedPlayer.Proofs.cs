@@ -73,7 +73,7 @@ public sealed partial class ScriptedPlayer
     private bool TryEarning(SceneObject offer)
     {
         double before = StoredAmount.Read(StaticVariables.TotalCoins);
-        return TryWatching(offer) && StoredAmount.Read(StaticVariables.TotalCoins) >= before + Goods.Packs[0].Coins;
+        return TryWatching(offer) && StoredAmount.Read(StaticVariables.TotalCoins) >= before + Goods.FreeCoins;
     }
 
     private bool TryWatching(SceneObject offer)

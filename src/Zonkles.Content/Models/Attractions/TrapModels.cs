@@ -88,9 +88,6 @@ public static class TrapModels
         Hammer.SculptInto(s);
     });
 
-    /// <summary>Each trap in one piece, by kind.</summary>
-    public static readonly IReadOnlyList<Model> Whole = [WholeSpikes, WholePunch, WholeHammer];
-
     private static void Spike(Sculptor s, float along, float height) =>
         s.Cone(new(0, 0.1f, along), new(0, 0.1f + height, along), 0.22f, new Paint(Steel, Snow, 0.35f));
 }

@@ -18,8 +18,6 @@ internal static class HomeScreen
     private const float ColumnWidth = 640;
     private const float TileWidth = 122;
 
-    private static int FreeCoins => Goods.Packs[0].Coins;
-
     public static SceneObject Build() => Group(
         "Home",
         Group(
@@ -30,8 +28,8 @@ internal static class HomeScreen
                 TextButton("Play", UiRect.At(Anchor.Top, 0, 254, 394, 112), Theme.Go, "PLAY", Play, Key.Enter, Icons.Play, size: 58),
                 Shortcut("Store", -1, Palette.Orange, Icons.Cart, "STORE", Store(SceneController.PacksTab)),
                 Shortcut("Heroes", 0, Theme.Plain, Icons.Person, "HEROES", Store(SceneController.CharactersTab)),
-                Shortcut("FreeCoins", 1, Theme.Ad, Icons.VideoAd, "FREE COINS", () => Controller.GetFreeCoins(FreeCoins))
-                    .WithChildren(Badge("+" + StaticVariables.ChangeIntToCurrencyFormat(FreeCoins))))
+                Shortcut("FreeCoins", 1, Theme.Ad, Icons.VideoAd, "FREE COINS", () => Controller.GetFreeCoins(Goods.FreeCoins))
+                    .WithChildren(Badge("+" + StaticVariables.ChangeIntToCurrencyFormat(Goods.FreeCoins))))
             .With(new PopIn()),
         IconButton("Exit", UiRect.At(Anchor.BottomLeft, Margin, -16, 72, 74), Theme.Stop, Icons.Power, Leave, Key.Escape),
         TextButton("RateUs", Link(1, 56, 42), Palette.Pink, "RATE US", () => Controller.RateUsBtn(), icon: Icons.Star, size: 20),

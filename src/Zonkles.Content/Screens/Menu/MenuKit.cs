@@ -20,7 +20,7 @@ internal static class MenuKit
     private static readonly Picture[] StepIcons = [Icons.Person, Icons.Sword, Icons.Shirt, Icons.Sun];
 
     /// <summary>The screens are built before their controller, so they look it up when a control is used.</summary>
-    public static MainMenuManager Controller => MainMenuManager.instance!;
+    public static MainMenuManager Controller => MainMenuManager.instance ?? throw new InvalidOperationException("The menu is not up.");
 
     public static UiRect BottomRight(float width, float inset = 0) =>
         UiRect.At(Anchor.BottomRight, -Margin - inset, -16, width, FootHeight);

@@ -4,11 +4,12 @@ using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Ui;
+using static Zonkles.Content.Screens.Play.PlayKit;
 
 namespace Zonkles.Content.Screens.Play;
 
 /// <summary>The coins on offer after a timed ad break.</summary>
-internal sealed class BreakReward : PlayView
+internal sealed class BreakReward
 {
     public BreakReward() => Root = Make.Dialog(
         "BreakReward",

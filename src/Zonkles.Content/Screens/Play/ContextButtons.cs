@@ -5,11 +5,12 @@ using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Ui;
 using Zonkles.Game.Gameplay.World;
 using Zonkles.Game.Gameplay.Zones;
+using static Zonkles.Content.Screens.Play.PlayKit;
 
 namespace Zonkles.Content.Screens.Play;
 
 /// <summary>The buttons for what can be done where the avatar stands. They share one place and one key.</summary>
-internal sealed class ContextButtons : PlayView
+internal sealed class ContextButtons
 {
     private const float Height = 88;
     private const float AboveBanner = AdSpaces.BannerHeight + 16;

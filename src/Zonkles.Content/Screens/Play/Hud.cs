@@ -6,11 +6,12 @@ using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Ui;
 using Zonkles.Game.Common;
 using Zonkles.Game.Gameplay.Avatar;
+using static Zonkles.Content.Screens.Play.PlayKit;
 
 namespace Zonkles.Content.Screens.Play;
 
 /// <summary>What is always on screen in play: the profile, the balance, and the buttons along the edges.</summary>
-internal sealed class Hud : PlayView
+internal sealed class Hud
 {
     private const float Edge = 16;
     private const float TileWidth = 84;
@@ -20,7 +21,6 @@ internal sealed class Hud : PlayView
 
     public Hud(params IEnumerable<SceneObject> more)
     {
-        int freeCoins = Goods.Packs[0].Coins;
         Root = Make.Group(
             "Hud",
             [
@@ -41,7 +41,9 @@ internal sealed class Hud : PlayView
                     () => Controller.StorePanelEnable(SceneController.PacksTab),
                     Key.B),
                 Make.Tile("BackHome", Left(1), Theme.Plain, Icons.Home, "BASE", () => Controller.BackHome(), Key.H),
-                Make.Tile("FreeCoins", Left(2), Theme.Ad, Icons.Coin, $"+{Money(freeCoins)}", () => Controller.GetFreeCoins(freeCoins))
+                Make.Tile(
+                    "FreeCoins", Left(2), Theme.Ad, Icons.Coin, $"+{Money(Goods.FreeCoins)}",
+                    () => Controller.GetFreeCoins(Goods.FreeCoins))
                     .WithChildren(Make.AdBadge()),
                 Make.Tile("Pause", Right(0), Theme.Plain, Icons.Pause, "PAUSE", () => Controller.Pause_Btn_Function(), Key.Escape),
                 Make.Tile(

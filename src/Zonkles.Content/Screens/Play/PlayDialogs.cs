@@ -3,11 +3,12 @@ using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Ui;
+using static Zonkles.Content.Screens.Play.PlayKit;
 
 namespace Zonkles.Content.Screens.Play;
 
 /// <summary>The pause panel and the panels that end a level.</summary>
-internal sealed class PlayDialogs : PlayView
+internal sealed class PlayDialogs
 {
     public PlayDialogs()
     {

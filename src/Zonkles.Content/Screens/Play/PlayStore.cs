@@ -3,11 +3,12 @@ using Zonkles.Content.Screens.Kit;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Ui;
+using static Zonkles.Content.Screens.Play.PlayKit;
 
 namespace Zonkles.Content.Screens.Play;
 
 /// <summary>The store of play, with its four tabs.</summary>
-internal sealed class PlayStore : PlayView
+internal sealed class PlayStore
 {
     public PlayStore(IReadOnlyList<SceneObject> trapCards)
     {

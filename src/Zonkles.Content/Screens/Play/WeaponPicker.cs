@@ -3,11 +3,12 @@ using Zonkles.Content.Screens.Kit;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Ui;
+using static Zonkles.Content.Screens.Play.PlayKit;
 
 namespace Zonkles.Content.Screens.Play;
 
 /// <summary>Every weapon at a glance, for swapping without the store.</summary>
-internal sealed class WeaponPicker : PlayView
+internal sealed class WeaponPicker
 {
     public WeaponPicker() => Root = Make.Dialog(
         "WeaponPicker",

@@ -33,7 +33,8 @@ public static class AvatarTemplate
 
         var avatar = new PlayerInfo
         {
-            thirdPersonController = root.Add(new ThirdPersonController { Camera = camera }),
+            thirdPersonController = root.Add(
+                new ThirdPersonController { Camera = camera, Radius = Skeleton.Radius, Height = Skeleton.Height }),
             thirdPersonCamera = camera,
             weaponTrigger = parts.Weapon,
             overHeadPos = parts.CarryAnchor,

@@ -4,6 +4,7 @@ using Zonkles.Content.Templates.Figures.Motions;
 using Zonkles.Engine.Animation;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Locomotion;
 using Zonkles.Engine.Scenes;
 using Zonkles.Game.Common;
 
@@ -63,7 +64,7 @@ internal static class Wardrobe
 
         public void OnAnimate()
         {
-            float effort = MathF.Min(1, wearer.GetNumber(Gaits.Speed) / Gaits.FullSpeed);
+            float effort = MathF.Min(1, wearer.GetNumber(Gaits.Speed) / ThirdPersonController.RunSpeed);
             cycles = (cycles + (float.Lerp(RestingRate, RunningRate, effort) * Clock.Delta)) % 1;
             (hinge.LocalRotation, hinge.LocalScale) = flourish.Pose(cycles, effort);
         }

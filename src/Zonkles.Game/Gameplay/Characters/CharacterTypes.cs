@@ -16,6 +16,8 @@ public static class CharacterTypes
 
     public static bool Exists(int type) => All.Contains(type);
 
+    public static StaticVariables.Rarity RarityOf(int type) => (StaticVariables.Rarity)(type / NumbersPerClass);
+
     public static string TemplatePath(int type) => $"AI/{type}";
 
     internal static int Draw(StaticVariables.Rarity rarity) => First(rarity) + Dice.Gameplay.Int(0, CountByRarity[(int)rarity]);

@@ -13,8 +13,8 @@ public sealed partial class GamePlayManager
 
     public const int PickerSelectedChild = 2;
 
-    private const float IconScale = 1.25f;
-    private const float LongWeaponIconScale = 0.6f;
+    public const float IconScale = 1.25f;
+    public const float LongWeaponIconScale = 0.6f;
 
     /// <summary>The store's cards; see <see cref="GoodCard"/>.</summary>
     public required IReadOnlyList<SceneObject> playerWeaponShopBtns { get; init; }

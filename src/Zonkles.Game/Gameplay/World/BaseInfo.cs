@@ -97,7 +97,9 @@ public sealed partial class BaseInfo : Component, IStepUpdate
         }
 
         string name = IsPlayers ? Prefs.GetString(StaticVariables.PlayerName) : Dice.Gameplay.Pick(StaticVariables.Names);
-        baseNameText.Text = IsPlayers && name == "YOU" ? "Your BASE" : $"{ShortName.Of(name, ShortName.OnSign)}'s BASE";
+        baseNameText.Text = IsPlayers && name == SceneController.StartingName
+            ? "Your BASE"
+            : $"{ShortName.Of(name, ShortName.OnSign)}'s BASE";
         if (GamePlayManager.instance is { } game)
         {
             baseNameText.Color = game.envInfo.textColors[IsPlayers ? PlayerSignColor : BotSignColor];

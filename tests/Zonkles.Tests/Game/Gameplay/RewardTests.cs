@@ -17,7 +17,7 @@ public sealed class RewardTests
 {
     private static readonly Dictionary<string, (Action<Play> Ask, Func<Play, bool> IsGranted)> Rewards = new()
     {
-        ["coins"] = (play => play.Click("FreeCoins"), play => play.Coins == 5000 + Goods.Packs[0].Coins),
+        ["coins"] = (play => play.Click("FreeCoins"), play => play.Coins == 5000 + Goods.FreeCoins),
         ["pack"] = (InStore(SceneController.PacksTab, game => game.storeInAppBtns[2]), play => play.Shows("AD 1/4")),
         ["character"] = (
             InStore(SceneController.CharactersTab, game => game.storeCharacterBtns[1][GoodCard.WatchAd]), play => play.ShownCharacter == 1),

@@ -1,5 +1,6 @@
 using Zonkles.Content.Models.Figures;
 using Zonkles.Engine.Animation;
+using Zonkles.Engine.Locomotion;
 using Zonkles.Game.Gameplay.Bots;
 using static Zonkles.Content.Templates.Figures.Motions.Curves;
 
@@ -20,8 +21,6 @@ public static class Gaits
     /// <summary>How far a ragdoll still is from standing, from 1 down to 0.</summary>
     public const string Rising = nameof(Rising);
 
-    public const float FullSpeed = 7.5f;
-
     private const float LeastRunningSpeed = 0.5f;
     private const float TumbleSeconds = 5;
 
@@ -33,7 +32,7 @@ public static class Gaits
     private static readonly Motion Run = new("run", 0.42f, PoseRun)
     {
         FadeInSeconds = 0.1f,
-        Pace = animator => Math.Clamp(animator.GetNumber(Speed) / FullSpeed, 0.55f, 1.7f),
+        Pace = animator => Math.Clamp(animator.GetNumber(Speed) / ThirdPersonController.RunSpeed, 0.55f, 1.7f),
         Events = [new(0.01f, Step), new(0.51f, Step)],
     };
 

@@ -3,7 +3,6 @@ using Zonkles.Content.Models.Creatures;
 using Zonkles.Content.Sounds;
 using Zonkles.Engine.Animation;
 using Zonkles.Engine.Graphics;
-using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Navigation;
 using Zonkles.Engine.Physics;
 using Zonkles.Engine.Scenes;
@@ -13,8 +12,8 @@ using static Zonkles.Core.StaticVariables;
 
 namespace Zonkles.Content.Templates.Creatures;
 
-/// <summary>The collectible characters as they take part in play.</summary>
-public static class ZonkleTemplates
+/// <summary>Builds a collectible character as it takes part in play.</summary>
+public static class ZonkleTemplate
 {
     /// <summary>Wide enough to be easy to walk up to, and narrow enough not to touch the zone on the next spot.</summary>
     private const float ZoneRadius = 1.25f;
@@ -26,15 +25,7 @@ public static class ZonkleTemplates
     /// <summary>The countdown may release its guest on another's heels. It falls back, yet is never caught up by the next.</summary>
     private const float GuestSpeed = 3.05f;
 
-    public static void AddTo(Dictionary<string, Template> templates)
-    {
-        foreach (var zonkle in Bestiary.All)
-        {
-            templates.Add(CharacterTypes.TemplatePath(zonkle.Type), () => Character(zonkle));
-        }
-    }
-
-    private static SceneObject Character(Zonkle zonkle)
+    public static SceneObject Build(Zonkle zonkle)
     {
         var flair = Flair.Of(zonkle.Rarity);
         var figure = Puppet.Of(zonkle);
