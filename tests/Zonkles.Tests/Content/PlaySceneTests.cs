@@ -12,6 +12,7 @@ using Zonkles.Game.Gameplay.Characters;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.World;
 using Zonkles.Game.Gameplay.Zones;
+using Zonkles.Playtest.Headless;
 using Zonkles.Tests.Support;
 using static Zonkles.Core.StaticVariables;
 
@@ -87,7 +88,7 @@ public sealed class PlaySceneTests
         foreach (var home in play.World.enemyBaseInfos.Append(play.Home))
         {
             Assert.Equal((AllSpots, AllSpots, 3), (home.spots.Children.Count, home.aiHolder.Children.Count, home.baseLockTimerTexts.Count));
-            var inside = play.Zone(TriggerType.Base_Trigger, home.Owner).Owner.Get<Collider>().Shape;
+            var inside = Staging.Zone(TriggerType.Base_Trigger, home.Owner).Owner.Get<Collider>().Shape;
             Assert.True(inside.GapTo(home.aiHolder.Position + Vector3.UnitY).Distance < 0);
             var zones = home.aiHolder.Children.Select(character => character.Get<Collider>().Shape).ToList();
             Assert.All(home.spots.Children, (spot, number) =>

@@ -10,11 +10,9 @@ using Zonkles.Engine.Storage;
 using Zonkles.Engine.Ui;
 using Zonkles.Game.Common;
 using Zonkles.Game.Gameplay.Avatar;
-using Zonkles.Game.Gameplay.Bots;
 using Zonkles.Game.Gameplay.Characters;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.World;
-using Zonkles.Game.Gameplay.Zones;
 using Zonkles.Playtest.Headless;
 using static Zonkles.Core.StaticVariables;
 
@@ -49,10 +47,7 @@ internal sealed class Play : Driver
         }
 
         RunUntil(() => GamePlayManager.instance is not null);
-        foreach (var bot in World.enemyHolder.Children)
-        {
-            bot.Active = false;
-        }
+        World.PutBotsToSleep();
     }
 
     public static int LuckyBox => Bestiary.All.First(zonkle => zonkle.IsLuckyBox).Type;
@@ -98,21 +93,13 @@ internal sealed class Play : Driver
     public static int[] StoredIn(BaseInfo home) =>
         [.. Enumerable.Range(0, home.totalSpots).Select(home.SpotKey).Where(Prefs.Has).Select(key => Prefs.GetInt(key))];
 
-    public static Vector3 Outside(BaseInfo home, float distance = 5) => home.Owner.ToWorld(new Vector3(0, 0, BasePlan.Front + distance));
+    public static Vector3 Outside(BaseInfo home, float distance = 5) => home.Door(distance);
 
     /// <summary>Ends the program and starts it again on what it saved.</summary>
     public Play Restarted()
     {
         App.Quit();
         return new Play(host: Host);
-    }
-
-    public EnemyInfo Wake(int bot, Vector3? at = null)
-    {
-        var woken = World.enemyHolder[bot];
-        woken.Position = at ?? woken.Position;
-        woken.Active = true;
-        return woken.Get<EnemyInfo>();
     }
 
     public void StandAt(Vector3 point)
@@ -132,10 +119,6 @@ internal sealed class Play : Driver
         Run(1);
         return character;
     }
-
-    public Triggers Zone(TriggerType role, SceneObject? within = null) => (within is null ? Stage.Roots : [within])
-        .SelectMany(root => root.FindInTree<Triggers>())
-        .First(zone => zone.triggerType == role && zone.IsRunning);
 
     public void WalkUpTo(SceneObject target, Button offered) => WalkTo(target, within: 0, until: () => offered.IsRunning);
 

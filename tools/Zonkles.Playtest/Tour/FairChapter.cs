@@ -25,9 +25,9 @@ internal static class FairChapter
 
     private static void Stalls(Visit visit)
     {
-        Approach(visit, visit.Zone(TriggerType.Shop_Trigger).Owner, "shop");
-        Approach(visit, visit.Zone(TriggerType.EnvWeapon_Trigger).Owner, "weapon-pickup");
-        var pickup = visit.Zone(TriggerType.PlayerByAd_Trigger).Owner;
+        Approach(visit, Staging.Zone(TriggerType.Shop_Trigger).Owner, "shop");
+        Approach(visit, Staging.Zone(TriggerType.EnvWeapon_Trigger).Owner, "weapon-pickup");
+        var pickup = Staging.Zone(TriggerType.PlayerByAd_Trigger).Owner;
         Approach(visit, pickup, "hero-pickup");
         visit.Player.WalkTo(pickup, within: 1.5f);
         visit.LookAt(pickup.Position, past: 70, pitch: 8);
@@ -36,7 +36,7 @@ internal static class FairChapter
 
     private static void Wheel(Visit visit)
     {
-        var mat = visit.Zone(TriggerType.Spinner_Trigger);
+        var mat = Staging.Zone(TriggerType.Spinner_Trigger);
         Approach(visit, mat.Owner, "wheel");
         visit.Player.WalkTo(mat.Owner);
         visit.LookAt(mat.Wheel!.Position, past: 20);

@@ -1,5 +1,6 @@
 using Zonkles.Core;
 using Zonkles.Engine.Hosting;
+using Zonkles.Playtest.Headless;
 
 namespace Zonkles.Playtest.Tour;
 
@@ -35,8 +36,8 @@ internal static class FirstStepsChapter
         visit.Player.Press(Key.E);
         visit.Take("sold", after: 0.3f);
 
-        visit.Player.WalkTo(visit.Zone(StaticVariables.TriggerType.ExtendFloor_Trigger, visit.Home.Owner).Owner, within: 0.9f);
-        visit.LookAt(Visit.Door(visit.Home, -12), past: 35);
+        visit.Player.WalkTo(Staging.Zone(StaticVariables.TriggerType.ExtendFloor_Trigger, visit.Home.Owner).Owner, within: 0.9f);
+        visit.LookAt(visit.Home.Door(-12), past: 35);
         visit.Take("building-site", after: 0.6f);
         visit.AcceptOffer();
         visit.Take("second-floor-built", after: 0.8f);

@@ -41,11 +41,11 @@ internal static class IslandChapter
     private static void Base(Visit visit)
     {
         var home = visit.Home;
-        visit.Stand(Visit.Door(home, 7, aside: 1), facing: home.Owner.Position);
+        visit.Stand(home.Door(7, aside: 1), facing: home.Owner.Position);
         visit.LookAt(home.Owner.Position, pitch: 5);
         visit.Take("open-base");
-        visit.Player.WalkTo(visit.Zone(StaticVariables.TriggerType.LockBase_Trigger, home.Owner).Owner, until: () => !home.isGateOpen);
-        visit.Stand(Visit.Door(home, 5, aside: -3), facing: home.Owner.Position);
+        visit.Player.WalkTo(Staging.Zone(StaticVariables.TriggerType.LockBase_Trigger, home.Owner).Owner, until: () => !home.isGateOpen);
+        visit.Stand(home.Door(5, aside: -3), facing: home.Owner.Position);
         visit.LookAt(home.Owner.Position, pitch: 5);
         visit.Take("locked-base");
 
@@ -68,9 +68,9 @@ internal static class IslandChapter
         visit.Player.Press(Key.E);
         visit.Take("a-theft", after: 0.3f);
 
-        visit.Player.WalkTo(Visit.Door(rivals, 6));
+        visit.Player.WalkTo(rivals.Door(6));
         visit.Take("carrying");
-        visit.Wake(0, Visit.Door(rivals, -1, aside: 1));
+        visit.World.Wake(0, rivals.Door(-1, aside: 1));
         visit.Player.Run(0.5f);
         visit.LookAt(rivals.Owner.Position, past: 12, pitch: 4);
         visit.Take("pursued");

@@ -37,7 +37,7 @@ internal static class RivalsChapter
     {
         var ahead = Visit.Ground(-12, -11);
         visit.Stand(Visit.Ground(-12, -17), facing: ahead);
-        var bot = visit.Wake(0, ahead);
+        var bot = visit.World.Wake(0, ahead);
         visit.LookAt(ahead, past: -60);
         visit.Player.RunUntil(() => !bot.readyToAttack);
         visit.Take("a-bot-winds-up", after: 0.15f);
@@ -60,15 +60,15 @@ internal static class RivalsChapter
     {
         var bot = SendThief(visit, bot: 2);
         visit.Player.RunUntil(() => bot.overHeadAI is not null);
-        visit.Stand(Visit.Door(visit.Home, 4, aside: 1.5f), facing: Visit.Door(visit.Home, -6, aside: -1.5f));
+        visit.Stand(visit.Home.Door(4, aside: 1.5f), facing: visit.Home.Door(-6, aside: -1.5f));
         visit.Player.RunUntil(() => visit.Home.Owner.ToLocal(bot.Owner.Position).Z > BasePlan.Front + 2.5f);
         visit.Take("robbed");
     }
 
     private static void Trap(Visit visit, string name, Key key, int bot)
     {
-        var door = Visit.Door(visit.Home, 0);
-        visit.Stand(Visit.Door(visit.Home, 3), facing: door);
+        var door = visit.Home.Door(0);
+        visit.Stand(visit.Home.Door(3), facing: door);
         visit.LookAt(door, past: 40);
         visit.Player.Press(key);
         visit.Take($"{name}-chosen", after: 0.6f);
@@ -77,9 +77,9 @@ internal static class RivalsChapter
 
         var thief = SendThief(visit, bot);
         visit.Player.RunUntil(() => thief.fell);
-        visit.Avatar.Owner.Position = Visit.Door(visit.Home, 2.5f, aside: -2.2f);
+        visit.Avatar.Owner.Position = visit.Home.Door(2.5f, aside: -2.2f);
         visit.Player.RunFrames(3);
-        visit.LookAt(Visit.Door(visit.Home, -8, aside: -0.5f), pitch: 10);
+        visit.LookAt(visit.Home.Door(-8, aside: -0.5f), pitch: 10);
         visit.Take($"{name}-sprung", after: 0.08f);
     }
 
@@ -87,7 +87,7 @@ internal static class RivalsChapter
     private static EnemyInfo SendThief(Visit visit, int bot)
     {
         visit.Stand(Visit.Ground(-5, 50), facing: Vector3.Zero);
-        var thief = visit.Wake(bot, Visit.Door(visit.Home, 9));
+        var thief = visit.World.Wake(bot, visit.Home.Door(9));
         visit.Player.RunUntil(() =>
         {
             thief.steelAITime = thief.steelAIWaitTime;

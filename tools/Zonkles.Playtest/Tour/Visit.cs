@@ -4,11 +4,9 @@ using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Storage;
 using Zonkles.Game.Gameplay.Avatar;
-using Zonkles.Game.Gameplay.Bots;
 using Zonkles.Game.Gameplay.Characters;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.World;
-using Zonkles.Game.Gameplay.Zones;
 using Zonkles.Playtest.Headless;
 using static Zonkles.Core.StaticVariables;
 
@@ -32,10 +30,7 @@ internal sealed class Visit
         Player = album.Start(MainMenuScene, save);
         Data.DayNight = byNight ? 1 : 0;
         Player.LoadScene(GamePlayScene);
-        foreach (var bot in World.enemyHolder.Children)
-        {
-            bot.Active = false;
-        }
+        World.PutBotsToSleep();
 
         Player.Run(save is null ? 0 : UntilHintsAreGone);
     }
@@ -51,10 +46,6 @@ internal sealed class Visit
     public BaseInfo Home => World.playerBaseInfo;
 
     public static Vector3 Ground(float x, float z) => new(x, IslandPlan.GroundHeight, z);
-
-    /// <summary>A point before a base's door, or behind it for a negative distance.</summary>
-    public static Vector3 Door(BaseInfo home, float distance, float aside = 0) =>
-        home.Owner.ToWorld(new Vector3(aside, 0, BasePlan.Front + distance));
 
     public void Take(string title, float after = 0) => album.Take(title, Player, after);
 
@@ -72,16 +63,6 @@ internal sealed class Visit
         (camera.Heading, camera.Pitch) = (Rotations.HeadingOf(point - Avatar.Owner.Position) + past, pitch ?? camera.View.Pitch);
         Player.RunFrames(2);
     }
-
-    public EnemyInfo Wake(int bot, Vector3 place)
-    {
-        var woken = World.enemyHolder[bot];
-        (woken.Position, woken.Active) = (place, true);
-        return woken.Get<EnemyInfo>();
-    }
-
-    public Triggers Zone(TriggerType role, SceneObject? within = null) =>
-        (within ?? World.Owner).FindInTree<Triggers>().First(zone => zone.triggerType == role && zone.IsRunning);
 
     /// <summary>Stands within reach of a housed character but beside it, with the camera on the room's side.</summary>
     public void StandBy(AI_Info character)

@@ -2,6 +2,7 @@ using Zonkles.Content.Catalog;
 using Zonkles.Engine.Hosting;
 using Zonkles.Game.Gameplay.Characters;
 using Zonkles.Game.Gameplay.World;
+using Zonkles.Playtest.Headless;
 using Zonkles.Tests.Support;
 using static Zonkles.Core.StaticVariables;
 
@@ -43,11 +44,11 @@ public sealed class FirstVisitTests
         Assert.Equal((box.category, false, true), (prize.category, prize.luckyBox, prize.startEarnings));
 
         play.RunUntil(() => play.Home.isGateOpen, 60);
-        play.WalkTo(play.Zone(TriggerType.LockBase_Trigger, play.Home.Owner).Owner, within: 0, until: () => !play.Home.isGateOpen);
+        play.WalkTo(Staging.Zone(TriggerType.LockBase_Trigger, play.Home.Owner).Owner, within: 0, until: () => !play.Home.isGateOpen);
         play.RunFrames(2);
         Assert.Equal("00:29", play.Home.baseLockTimerTexts[0].Text);
 
-        var wheel = play.Zone(TriggerType.Spinner_Trigger);
+        var wheel = Staging.Zone(TriggerType.Spinner_Trigger);
         play.WalkUpTo(wheel.Owner, play.Game.spinBtn);
         play.Press(Key.E);
         play.Run(4.2f);

@@ -7,6 +7,7 @@ using Zonkles.Engine.Ui;
 using Zonkles.Game.Common;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.Zones;
+using Zonkles.Playtest.Headless;
 using Zonkles.Tests.Support;
 using static Zonkles.Core.StaticVariables;
 
@@ -31,8 +32,8 @@ public sealed class RewardTests
         ["character from a pickup"] = (
             AtPickup(TriggerType.PlayerByAd_Trigger),
             play => play.Player.envPlayerTrigger!.envWeapon_Ads_Count_Text!.Text.StartsWith("1 / ")),
-        ["lock"] = (OnPad(play => play.Zone(TriggerType.LockBaseByAD_Trigger)), play => play.Home.gateTime > 115),
-        ["floor"] = (OnPad(play => play.Zone(TriggerType.ExtendFloor_Trigger)), play => play.Home.totalSpots == 15),
+        ["lock"] = (OnPad(play => Staging.Zone(TriggerType.LockBaseByAD_Trigger)), play => play.Home.gateTime > 115),
+        ["floor"] = (OnPad(play => Staging.Zone(TriggerType.ExtendFloor_Trigger)), play => play.Home.totalSpots == 15),
         ["speed"] = (OnPad(play => Powerup(play, PowerupPanelType.Speed)), play => play.Avatar.SpeedMultiplier == 2.5f),
         ["jump"] = (OnPad(play => Powerup(play, PowerupPanelType.Jump)), play => play.Avatar.JumpHeight == 20),
     };
@@ -60,10 +61,10 @@ public sealed class RewardTests
     public void TheWheelTurnsAfterItsAdWhetherOrNotThatWasWatched()
     {
         var play = Start();
-        OnPad(play => play.Zone(TriggerType.Spinner_Trigger))(play);
+        OnPad(play => Staging.Zone(TriggerType.Spinner_Trigger))(play);
         Assert.True(play.Game.getFreeSpinReward);
         Watch(play, toTheEnd: false);
-        Assert.True(play.Zone(TriggerType.Spinner_Trigger).isSpinning);
+        Assert.True(Staging.Zone(TriggerType.Spinner_Trigger).isSpinning);
     }
 
     [Fact]
@@ -163,7 +164,7 @@ public sealed class RewardTests
         play.Click(play.Game.playerWeaponBtns[7]);
     }
 
-    private static Action<Play> AtPickup(TriggerType role) => play => play.StandAt(play.Zone(role).Owner.ToWorld(new Vector3(0, 0, 1.3f)));
+    private static Action<Play> AtPickup(TriggerType role) => play => play.StandAt(Staging.Zone(role).Owner.ToWorld(new Vector3(0, 0, 1.3f)));
 
     private static Action<Play> OnPad(Func<Play, Component> zone) => play =>
     {

@@ -6,6 +6,7 @@ using Zonkles.Engine.Storage;
 using Zonkles.Game.Gameplay.Bots;
 using Zonkles.Game.Gameplay.Characters;
 using Zonkles.Game.Gameplay.World;
+using Zonkles.Playtest.Headless;
 using Zonkles.Tests.Support;
 using static Zonkles.Core.StaticVariables;
 using State = Zonkles.Game.Gameplay.Bots.EnemyInfo.AIState;
@@ -19,7 +20,7 @@ public sealed class RivalTests
     {
         var play = Play.Returning();
         play.StandAside();
-        var (bot, home) = (play.Wake(0), play.World.enemyBaseInfos[0]);
+        var (bot, home) = (play.World.Wake(0), play.World.enemyBaseInfos[0]);
         play.RunUntil(() => home.aiHolder.Children.Count > 0, 300);
         var bought = home.aiHolder[0].Get<AI_Info>();
         Assert.Contains(bought.TypeNumber, Play.StoredIn(home));
@@ -54,7 +55,7 @@ public sealed class RivalTests
     {
         var play = new Play(() => Play.StoreOccupants(0, BaseInfo.GroundFloorSpots));
         play.StandAside();
-        var bot = play.Wake(0);
+        var bot = play.World.Wake(0);
         bot.sellAITime = float.MaxValue;
         play.RunUntil(() => bot.currentState == State.Sell, 1);
         if (knockedDown)
@@ -117,7 +118,7 @@ public sealed class RivalTests
         var rivals = play.World.enemyBaseInfos[0];
         var loot = play.Steal(rivals, 0);
         play.WalkTo(Play.Outside(rivals));
-        var bot = play.Wake(0, at: rivals.aiHolder.Position);
+        var bot = play.World.Wake(0, at: rivals.aiHolder.Position);
         Assert.Same(play.Player.Owner, bot.catchTarget);
         if (runs)
         {
@@ -192,7 +193,7 @@ public sealed class RivalTests
         play.Press(trapKey);
         Assert.True(play.Player.traps[kind].Active);
         play.Press(Key.G);
-        var trap = play.Zone(TriggerType.TrapParent_Trigger);
+        var trap = Staging.Zone(TriggerType.TrapParent_Trigger);
         Assert.Equal((0, false), (Prefs.GetInt(Traps.For(kind)), play.Game.trapsBtns.Active));
 
         var bot = SendThief(play);
@@ -211,7 +212,7 @@ public sealed class RivalTests
     private static EnemyInfo SendThief(Play play)
     {
         play.StandAside();
-        var bot = play.Wake(0, at: Play.Outside(play.Home, 9));
+        var bot = play.World.Wake(0, at: Play.Outside(play.Home, 9));
         play.RunUntil(() =>
         {
             bot.steelAITime = bot.steelAIWaitTime;
@@ -225,7 +226,7 @@ public sealed class RivalTests
     private static EnemyInfo Provoke(Play play)
     {
         play.StandAt(new Vector3(-12, IslandPlan.GroundHeight, -28));
-        var bot = play.Wake(0, at: play.Player.Owner.ToWorld(new Vector3(0, 0, 6)));
+        var bot = play.World.Wake(0, at: play.Player.Owner.ToWorld(new Vector3(0, 0, 6)));
         play.RunUntil(() => !bot.readyToAttack, 3);
         return bot;
     }

@@ -8,6 +8,7 @@ using Zonkles.Engine.Ui;
 using Zonkles.Game.Common;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.World;
+using Zonkles.Playtest.Headless;
 using Zonkles.Tests.Support;
 using static Zonkles.Core.StaticVariables;
 
@@ -19,7 +20,7 @@ public sealed class ScreenTests
     public void TheShopOpensOnItsTrapsAndClosesByItsButtonOrOnLeaving()
     {
         var play = Play.Returning();
-        var shop = play.Zone(TriggerType.Shop_Trigger).Owner;
+        var shop = Staging.Zone(TriggerType.Shop_Trigger).Owner;
         play.WalkTo(shop, within: 0, until: () => play.Game.storePanel.Active);
         play.Click(play.Game.storeTrapsBtns[0][TrapCard.Price]);
         Assert.Equal(5000 - play.Game.trapsPrices[0], play.Coins);

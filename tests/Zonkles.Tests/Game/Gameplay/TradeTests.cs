@@ -4,6 +4,7 @@ using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Storage;
 using Zonkles.Game.Gameplay.Characters;
 using Zonkles.Game.Gameplay.World;
+using Zonkles.Playtest.Headless;
 using Zonkles.Tests.Support;
 using static Zonkles.Core.StaticVariables;
 
@@ -112,7 +113,7 @@ public sealed class TradeTests
         intruder.Purchase(play.Player.trigger);
         Assert.False(intruder.purchased);
 
-        int prize = play.Zone(TriggerType.Randomizer_Trigger).randomCharacterSelected;
+        int prize = Staging.Zone(TriggerType.Randomizer_Trigger).randomCharacterSelected;
         Assert.Equal(prize, play.Restarted().Home.aiInfos[3]!.TypeNumber);
     }
 

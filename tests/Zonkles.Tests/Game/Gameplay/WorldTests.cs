@@ -13,6 +13,7 @@ using Zonkles.Game.Gameplay.Bots;
 using Zonkles.Game.Gameplay.Characters;
 using Zonkles.Game.Gameplay.World;
 using Zonkles.Game.Gameplay.Zones;
+using Zonkles.Playtest.Headless;
 using Zonkles.Tests.Support;
 using static Zonkles.Core.StaticVariables;
 
@@ -98,7 +99,7 @@ public sealed class WorldTests
     {
         var play = Play.Returning();
         play.FrameSeconds = 0.1f;
-        var wheel = play.Zone(TriggerType.Spinner_Trigger);
+        var wheel = Staging.Zone(TriggerType.Spinner_Trigger);
         for (int spins = 0; play.Count(Happening.PrizeWon) == 0; spins++)
         {
             Assert.Equal((0, true), (play.ShownCharacter, spins < 150));
