@@ -62,7 +62,7 @@ public static class Pickups
                 icon.With(relay),
                 display,
                 Trimmings.Mat(MatRadius, color),
-                ParticleEffect.Of("Twinkles", Trimmings.Twinkles(color, 1.3f)),
+                Trimmings.Twinkles(color, 1.3f),
                 Trimmings.Caption(name, 0.42f, Palette.Snow, readableFrom: 20).At(0, BadgeHeight - 1.05f, 0),
                 Visual.Of("Pedestal", OfferModels.Pedestal)
                     .With(new CapsuleCollider(0.55f, 3.6f) { Center = new(0, 1, 0), IsSolid = true, BlocksCamera = false }));

@@ -27,7 +27,7 @@ public static class PowerupPads
                 emblem,
                 Trimmings.Mat(Radius, color),
                 Trimmings.Beam(Radius - 0.15f, 1.1f, color.Lighter(0.3f).WithAlpha(0.55f)),
-                ParticleEffect.Of("Twinkles", Trimmings.Twinkles(color.Lighter(0.4f), Radius - 0.4f) with { Rate = 8 }),
+                Trimmings.Twinkles(color.Lighter(0.4f), Radius - 0.4f, rate: 8),
                 Trimmings.Caption(caption, 0.75f, color.Lighter(0.45f), 60).At(0, EmblemHeight + 1.65f, 0));
     }
 }

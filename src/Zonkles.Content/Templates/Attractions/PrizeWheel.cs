@@ -51,7 +51,9 @@ public static class PrizeWheel
 
     public static SceneObject Build()
     {
-        var confetti = ParticleEffect.Of("Winning", Winning).At(0, HubHeight + 1, 0.5f).With(new Play_Audio { audioClip_1 = Effects.Fanfare });
+        var confetti = ParticleEffect.Of("Confetti", Winning)
+            .At(0, HubHeight + 1, 0.5f)
+            .With(new Play_Audio { audioClip_1 = Effects.Fanfare });
         var wheel = Visual.Of("Wheel", Disc).At(0, HubHeight, 0.15f).WithChildren(
             Enumerable.Range(0, Sections).Select(section => Section(section, confetti)));
         var arrow = new SceneObject("Arrow")
@@ -60,14 +62,14 @@ public static class PrizeWheel
                 Reader(new Vector3(0, ReadAt - ArrowAbove, -0.35f)),
                 new Triggers { triggerType = TriggerType.SpinnerArrow_Trigger },
                 new Play_Audio { audioClip_1 = Effects.WheelStop })
-            .WithChildren(ParticleEffect.Of("Stopping", Stopping), Visual.Of("Pointer", Arrow).With(FlickedBy(wheel)));
+            .WithChildren(ParticleEffect.Of("Stars", Stopping), Visual.Of("Pointer", Arrow).With(FlickedBy(wheel)));
         var zone = new SceneObject("Wheel zone")
             .At(0, 0, MatAhead)
             .With(
                 Trimmings.ZoneOver(MatRadius),
                 new Play_Audio { audioClip_1 = Effects.WheelSpin },
                 new Triggers { triggerType = TriggerType.Spinner_Trigger, Wheel = wheel, arrow = arrow })
-            .WithChildren(Trimmings.Mat(MatRadius, Palette.Berry), ParticleEffect.Of("Twinkles", Trimmings.Twinkles(Palette.Pink, 1.2f)));
+            .WithChildren(Trimmings.Mat(MatRadius, Palette.Berry), Trimmings.Twinkles(Palette.Pink, 1.2f));
         return new SceneObject("Prize wheel")
             .With(new Visual(Stand) { CastsShadow = true }, Trimmings.Solid(Footprint))
             .WithChildren(wheel, arrow, zone, confetti, Trimmings.Caption("LUCKY SPIN", 0.8f, Palette.Lemon, 70).At(0, 6.6f, 0));

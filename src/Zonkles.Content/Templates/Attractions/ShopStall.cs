@@ -36,6 +36,6 @@ public static class ShopStall
                 .At(0, 0, MatAhead)
                 .With(Trimmings.ZoneOver(MatRadius), new Triggers { triggerType = StaticVariables.TriggerType.Shop_Trigger })
                 .Greeting(keeper, Effects.Placed)
-                .WithChildren(Trimmings.Mat(MatRadius, Palette.Gold), ParticleEffect.Of("Twinkles", Trimmings.Twinkles(Palette.Gold, 1.2f))));
+                .WithChildren(Trimmings.Mat(MatRadius, Palette.Gold), Trimmings.Twinkles(Palette.Gold, 1.2f)));
     }
 }

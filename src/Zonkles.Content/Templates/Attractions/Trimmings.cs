@@ -42,15 +42,15 @@ internal static class Trimmings
     public static SceneObject FacingCamera(this SceneObject built) =>
         built.With(new LookAtPlayer { startLooking = true, targetIsPlayerCamera = true });
 
-    public static ParticleStyle Twinkles(Rgba color, float radius) => new()
+    public static SceneObject Twinkles(Rgba color, float radius, float rate = 5) => ParticleEffect.Of("Twinkles", new ParticleStyle
     {
         Colors = [color, Palette.Snow],
-        Rate = 5,
+        Rate = rate,
         Life = 1.4f,
         Size = 0.35f,
         Volume = new(radius, 0.2f, radius),
         Velocity = new(0, 1.5f, 0),
-    };
+    });
 
     /// <summary>Makes something jump in size and sounds a clip when the avatar steps into the zone on the same object.</summary>
     public static SceneObject Greeting(this SceneObject zone, SceneObject greeter, SoundClip clip)

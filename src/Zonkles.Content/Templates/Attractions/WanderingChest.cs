@@ -40,7 +40,7 @@ public static class WanderingChest
             Body("Closed", Hop),
             new SceneObject("Glitter").WithChildren(
                 Trimmings.Beam(0.3f, 8, Palette.Lemon.Lighter(0.3f).WithAlpha(0.55f)).At(0, 0.7f, 0),
-                ParticleEffect.Of("Twinkles", Trimmings.Twinkles(Palette.Gold, 0.8f)).At(0, 0.8f, 0)),
+                Trimmings.Twinkles(Palette.Gold, 0.8f).At(0, 0.8f, 0)),
             Body("Opened", Burst)
                 .Hidden()
                 .With(new Play_Audio { audioClip_1 = Effects.Chest, playOnAwake = true, audioSource = chest.Add(new SoundSource()) })

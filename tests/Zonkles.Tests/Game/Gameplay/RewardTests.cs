@@ -164,7 +164,8 @@ public sealed class RewardTests
         play.Click(play.Game.playerWeaponBtns[7]);
     }
 
-    private static Action<Play> AtPickup(TriggerType role) => play => play.StandAt(Staging.Zone(role).Owner.ToWorld(new Vector3(0, 0, 1.3f)));
+    private static Action<Play> AtPickup(TriggerType role) =>
+        play => play.StandAt(Staging.Zone(role).Owner.ToWorld(new Vector3(0, 0, 1.3f)));
 
     private static Action<Play> OnPad(Func<Play, Component> zone) => play =>
     {
