@@ -50,25 +50,18 @@ public sealed partial class PelkAnalysisManager
 
     public void CheckTheRevenue(double revenue)
     {
-        bool isReadable = double.TryParse(Prefs.GetString(TotalKey), NumberStyles.Float, CultureInfo.InvariantCulture, out double stored);
-        double total = (isReadable && double.IsFinite(stored) ? stored : 0) + revenue;
-        StoreTotal(total);
+        double total = RunningTotal.Read(TotalKey) + revenue;
+        RunningTotal.Write(TotalKey, total);
         if (enableRoasExperiment && total >= roasThreshold)
         {
             Service.Record("c_ad_impression_10", new EventParameter("value", total));
-            StoreTotal(0);
+            RunningTotal.Write(TotalKey, 0);
         }
     }
 
     public string getAdValue(string kindName) => Prefs.GetString(PendingKeyPrefix + kindName, "0");
 
     public void setAdValue(string kindName, string text) => Prefs.SetString(PendingKeyPrefix + kindName, text);
-
-    private static void StoreTotal(double total)
-    {
-        Prefs.SetString(TotalKey, total.ToString(CultureInfo.InvariantCulture));
-        Prefs.Save();
-    }
 
     private static void Attribute(RevenueRecord revenue, string unit, string type) =>
         AdServices.Current.Attribution.RecordRevenue(revenue, new("ad_unit", unit), new("ad_type", type));

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Zonkles.Engine.Storage;
-
 namespace Zonkles.Ads.Analytics;
 
 /// <summary>Counts the time played across all runs, and sends an event for each whole minute of it.</summary>
@@ -79,17 +76,12 @@ public sealed class PelkPlayTimeTracker : Component, IFrameUpdate, IAppListener
         }
 
         Owner.KeepAcrossScenes();
-        bool isReadable = double.TryParse(Prefs.GetString(PrefKey), NumberStyles.Float, CultureInfo.InvariantCulture, out double stored);
-        Total.Value = isReadable && double.IsFinite(stored) ? Math.Max(stored, 0) : 0;
+        Total.Value = Math.Max(RunningTotal.Read(PrefKey), 0);
         _lastReportedMinutes.Value = GetTotalMinutes();
         _isActive = App.Current.HasFocus;
     }
 
-    private static void Save()
-    {
-        Prefs.SetString(PrefKey, TotalSecondsPlayed.ToString(CultureInfo.InvariantCulture));
-        Prefs.Save();
-    }
+    private static void Save() => RunningTotal.Write(PrefKey, TotalSecondsPlayed);
 
     private void ReportNewMinute()
     {

@@ -38,7 +38,7 @@ public sealed partial class MyAdsFunctions
     private void SetURLs()
     {
         var links = AdServices.Current.Settings.Links;
-        rateUsLink = links.StorePage + links.ApplicationId;
+        rateUsLink = links.GamePage;
         if (Enum.IsDefined(android_Account) && links.Accounts.ElementAtOrDefault((int)android_Account) is { } account)
         {
             (moreGamesLink, privacyPolicyLink) = account;

@@ -45,6 +45,9 @@ public sealed record LinkSettings
 
     public string ApplicationId { get; init; } = "";
 
+    /// <summary>The game's own page in the store.</summary>
+    public string GamePage => StorePage + ApplicationId;
+
     public string TermsOfUse { get; init; } = "";
 
     /// <summary>Which of <see cref="Accounts"/> the game is published under.</summary>

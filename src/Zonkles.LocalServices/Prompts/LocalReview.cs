@@ -20,7 +20,7 @@ internal sealed class LocalReview(Courier courier, IServiceScreens screens, Link
             done.SetResult();
             if (wantsToRate)
             {
-                App.Current.Host.Device.OpenLink(links.StorePage + links.ApplicationId);
+                App.Current.Host.Device.OpenLink(links.GamePage);
             }
         });
         return prompt = done.Task;

@@ -29,7 +29,17 @@ public sealed partial class GamePlayManager
 
     public void Camera_TPP() => SetView(TPP, firstPerson: false);
 
-    internal void ApplyView() => SetView(inTPS ? TPP : FPP, firstPerson: !inTPS);
+    internal void ApplyView()
+    {
+        if (inTPS)
+        {
+            Camera_TPP();
+        }
+        else
+        {
+            Camera_FPP();
+        }
+    }
 
     private void SetView(CameraView view, bool firstPerson)
     {
