@@ -24,7 +24,7 @@ public static class HouseAds
         Character(4, "Fully charged and up to no good.", Palette.Berry),
         Weapon(10, "Fresh from the sea, straight to the face.", Palette.Coral),
         Creature(Rarity.MYTHIC, 3, Palette.Grape),
-        Tip("Spin the wheel", "Two of its slices hide a free Zonkle.", Icons.Wheel, Palette.Ocean, Icons.Gift, Icons.Star, Icons.Coin),
+        Tip("Spin the wheel", "Two of its slices hide a free hero.", Icons.Wheel, Palette.Ocean, Icons.Gift, Icons.Star, Icons.Coin),
         Character(1, "Grows flowers. Picks pockets.", Palette.Leaf),
         Creature(Rarity.RARE, 4, Palette.Coral),
         Weapon(29, "Puts a thief into orbit.", Palette.Navy),
