@@ -8,6 +8,9 @@ namespace Zonkles.Desktop.Rendering;
 /// <summary>Draws meshes with the shader in use, handing each to the graphics card the first time.</summary>
 internal sealed unsafe class MeshCache
 {
+    private const int SignedByte = 0x1400;
+    private const int HalfFloat = 0x140B;
+
     private readonly Dictionary<Mesh, uint> vertexArrays = [];
 
     public void Draw(Mesh mesh) => Draw(mesh, Range.All);
@@ -52,9 +55,9 @@ internal sealed unsafe class MeshCache
 
         // Position, normal and glow, colour, texture coordinates: the inputs of the model shader.
         Describe(0, 3, Rlgl.FLOAT, 0);
-        Describe(1, 4, Rlgl.FLOAT, 12);
-        Describe(2, 4, Rlgl.UNSIGNED_BYTE, 28);
-        Describe(3, 2, Rlgl.FLOAT, 32);
+        Describe(1, 4, SignedByte, 12);
+        Describe(2, 4, Rlgl.UNSIGNED_BYTE, 16);
+        Describe(3, 2, HalfFloat, 20);
         if (FitsShortIndices(mesh))
         {
             fixed (ushort* data = Array.ConvertAll(mesh.Indices, index => (ushort)index))
@@ -67,7 +70,7 @@ internal sealed unsafe class MeshCache
 
         void Describe(uint location, int components, int type, int offset)
         {
-            Rlgl.SetVertexAttribute(location, components, type, type == Rlgl.UNSIGNED_BYTE, stride, offset);
+            Rlgl.SetVertexAttribute(location, components, type, type is SignedByte or Rlgl.UNSIGNED_BYTE, stride, offset);
             Rlgl.EnableVertexAttribute(location);
         }
     }

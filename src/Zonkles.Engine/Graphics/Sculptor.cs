@@ -15,7 +15,7 @@ public sealed partial class Sculptor
     // Their lists grow large, and leaving one behind for each mesh would bring on full garbage collections.
     private static readonly ConcurrentBag<Sculptor> Idle = [];
 
-    private readonly List<Vertex> vertices = [];
+    private readonly List<SurfacePoint> vertices = [];
     private readonly List<int> indices = [];
     private Matrix4x4 placement = Matrix4x4.Identity;
     private float tolerance;
@@ -87,8 +87,7 @@ public sealed partial class Sculptor
         {
             for (int column = 0; column <= columns; column++)
             {
-                var (position, normal, color, glow, uv) = point(column, row);
-                vertices.Add(new Vertex(position, normal, glow, color.Packed, uv));
+                vertices.Add(point(column, row));
             }
         }
 
@@ -116,7 +115,7 @@ public sealed partial class Sculptor
         sculptor.vertices.Clear();
         sculptor.indices.Clear();
         sculpt(sculptor);
-        var mesh = new Mesh([.. sculptor.vertices], [.. sculptor.indices]);
+        var mesh = new Mesh(sculptor.vertices.Select(point => new Vertex(point)).ToArray(), [.. sculptor.indices]);
         Idle.Add(sculptor);
         return mesh;
     }
@@ -127,7 +126,7 @@ public sealed partial class Sculptor
 
     private int AddVertex(Vector3 position, Vector3 normal, Vector2 uv = default)
     {
-        vertices.Add(new Vertex(position, normal, 0, 0, uv));
+        vertices.Add(new SurfacePoint(position, normal, default, 0, uv));
         return vertices.Count - 1;
     }
 
@@ -159,7 +158,7 @@ public sealed partial class Sculptor
         foreach (ref var vertex in added)
         {
             float height = high - low > 1e-5f ? (vertex.Position.Y - low) / (high - low) : 1;
-            vertex = vertex with { Color = paint.Bottom.Mix(paint.Top, height).Packed, Glow = paint.Glow };
+            vertex = vertex with { Color = paint.Bottom.Mix(paint.Top, height), Glow = paint.Glow };
         }
     }
 
@@ -189,4 +188,5 @@ public sealed partial class Sculptor
     }
 }
 
+/// <param name="Glow">From 0, lit by the scene alone, to 1, showing its own colour whatever the light.</param>
 public readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal, Rgba Color, float Glow = 0, Vector2 Uv = default);

@@ -9,7 +9,7 @@ internal static class BenchCommand
 {
     private static readonly Dictionary<string, Action> Trials = new()
     {
-        ["empty"] = FrameTrial.RunEmpty,
+        ["empty"] = StartTrial.ShowEmptyWindow,
         ["low"] = () => FrameTrial.Run(isHighQuality: false),
         ["high"] = () => FrameTrial.Run(isHighQuality: true),
         ["logic"] = LogicTrial.Run,
@@ -19,8 +19,8 @@ internal static class BenchCommand
 
     private static readonly (string Name, string Measured, string Against, double Goal)[] Ratios =
     [
-        ("high_median_in_empty_frames", "high_median_ms", "empty_frame_ms", 12),
-        ("low_median_in_empty_frames", "low_median_ms", "empty_frame_ms", 5),
+        ("high_median_in_empty_frames", "high_median_ms", "high_empty_frame_ms", 12),
+        ("low_median_in_empty_frames", "low_median_ms", "low_empty_frame_ms", 5),
         ("high_p99_in_medians", "high_p99_ms", "high_median_ms", 2),
         ("low_p99_in_medians", "low_p99_ms", "low_median_ms", 2),
         ("logic_90_against_9_characters", "logic_90_characters_ms", "logic_9_characters_ms", 10),

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using Raylib_cs;
 using Zonkles.Content.Models.World;
 using Zonkles.Desktop.Windowing;
 using Zonkles.Game.Gameplay.Controller;
@@ -11,19 +9,6 @@ namespace Zonkles.Playtest.Bench;
 /// <summary>The cost of a frame while the avatar runs down the ramp, back, and through both floors of its full base.</summary>
 internal static class FrameTrial
 {
-    private const int EmptyFrames = 1500;
-
-    /// <summary>Clears and swaps a plain window. Its first line is printed when the first frame is up.</summary>
-    public static void RunEmpty()
-    {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.InitWindow(GameWindow.DefaultWidth, GameWindow.DefaultHeight, "Empty");
-        EmptyFrame();
-        Console.WriteLine(GameWindow.FirstFrameLine);
-        Report("empty_frame_ms", Percentile(Enumerable.Range(0, EmptyFrames).Select(_ => EmptyFrame()), 0.5));
-        Raylib.CloseWindow();
-    }
-
     public static void Run(bool isHighQuality)
     {
         using var window = new GameWindow();
@@ -34,6 +19,7 @@ internal static class FrameTrial
         timer.Restart();
         Travel(world.Game);
         string quality = isHighQuality ? "high" : "low";
+        Report($"{quality}_empty_frame_ms", Percentile(timer.EmptyMilliseconds, 0.5));
         Report($"{quality}_median_ms", Percentile(timer.Milliseconds, 0.5));
         Report($"{quality}_p99_ms", Percentile(timer.Milliseconds, 0.99));
         Report($"{quality}_median_triangles", Percentile(timer.Triangles, 0.5));
@@ -61,13 +47,5 @@ internal static class FrameTrial
         {
             game.TryWalkTo(() => stop, within: 1.5f, seconds: 20);
         }
-    }
-
-    private static double EmptyFrame()
-    {
-        long start = Stopwatch.GetTimestamp();
-        Raylib.ClearBackground(Color.Black);
-        Raylib.SwapScreenBuffer();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

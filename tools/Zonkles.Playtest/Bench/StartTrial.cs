@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Raylib_cs;
 using Zonkles.Desktop.Storage;
 using Zonkles.Desktop.Windowing;
 using Zonkles.Playtest.Windowed;
@@ -16,6 +17,16 @@ internal static class StartTrial
         (double Empty, double Game)[] rounds = [.. Enumerable.Range(0, Rounds).Select(_ => (StartEmpty(), StartGame()))];
         Report("empty_window_start_ms", Percentile(rounds.Select(round => round.Empty), 0.5));
         Report("start_ms", Percentile(rounds.Select(round => round.Game), 0.5));
+    }
+
+    /// <summary>The program to compare with. It prints a line when its first frame is up.</summary>
+    public static void ShowEmptyWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.InitWindow(GameWindow.DefaultWidth, GameWindow.DefaultHeight, "Empty");
+        FrameTimer.DrawEmptyFrame();
+        Console.WriteLine(GameWindow.FirstFrameLine);
+        Raylib.CloseWindow();
     }
 
     private static double StartEmpty() => Time(() => StartTrialProcess("empty"), process => process.StandardOutput.ReadLine());
