@@ -22,6 +22,7 @@ internal static unsafe class GraphicsDriver
     }
 
     private static nint Find(string function) => LibraryNames
-        .Select(name => NativeLibrary.TryLoad(name, out nint library) && NativeLibrary.TryGetExport(library, function, out nint found) ? found : 0)
+        .Select(name => NativeLibrary.TryLoad(name, out nint library) ? library : 0)
+        .Select(library => library != 0 && NativeLibrary.TryGetExport(library, function, out nint address) ? address : 0)
         .FirstOrDefault(address => address != 0);
 }

@@ -23,7 +23,9 @@ internal readonly record struct ShaderLight(Vector3 ToSun, Rgba Sun, Rgba Sky, R
         var light = new ShaderLight(
             Vector3.UnitY, Rgba.Black, lighting.AmbientSky, lighting.AmbientEquator, lighting.AmbientGround, lighting.Skybox);
         using var suns = Sunlight.All.GetEnumerator();
-        return suns.MoveNext() ? light with { ToSun = -suns.Current.Owner.Forward, Sun = suns.Current.Color * suns.Current.Intensity } : light;
+        return suns.MoveNext()
+            ? light with { ToSun = -suns.Current.Owner.Forward, Sun = suns.Current.Color * suns.Current.Intensity }
+            : light;
     }
 }
 

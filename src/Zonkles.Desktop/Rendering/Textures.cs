@@ -20,7 +20,8 @@ internal static unsafe class Textures
     public static RenderTexture2D FlatTarget(int width, int height, PixelFormat format)
     {
         var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer(), Texture = Create(null, width, height, format) };
-        Rlgl.FramebufferAttach(target.Id, target.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            target.Id, target.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
         return target;

@@ -25,9 +25,6 @@ public sealed record ParticleStyle
     /// <summary>Each particle takes one of these.</summary>
     public IReadOnlyList<Rgba> Colors { get; init; } = [Rgba.White];
 
-    /// <summary>Whether particles add light rather than cover what is behind them.</summary>
-    public bool IsAdditive { get; init; }
-
     /// <summary>Particles let out at once by each <see cref="ParticleEffect.Play"/>.</summary>
     public int Burst { get; init; }
 

@@ -3,6 +3,9 @@ namespace Zonkles.Engine.Graphics;
 // Shapes with flat faces.
 public sealed partial class Sculptor
 {
+    private static readonly Vector3[] BoxNormals =
+        [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+
     /// <summary>A box whose edges and corners are rounded off by <paramref name="round"/>.</summary>
     public void Box(Vector3 center, Vector3 size, Paint paint, float round = 0)
     {
@@ -79,7 +82,7 @@ public sealed partial class Sculptor
 
     private void AddSharpBox(Vector3 half)
     {
-        foreach (var normal in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ])
+        foreach (var normal in BoxNormals)
         {
             var u = new Vector3(normal.Y, normal.Z, normal.X);
             var v = Vector3.Cross(normal, u);
@@ -138,7 +141,8 @@ public sealed partial class Sculptor
         {
             var before = Outward(points[(i + points.Length - 1) % points.Length], points[i]);
             var after = Outward(points[i], points[(i + 1) % points.Length]);
-            columns.AddRange(Vector2.Dot(before, after) > CreaseCosine ? [(i, Vector2.Normalize(before + after))] : [(i, before), (i, after)]);
+            bool isSmooth = Vector2.Dot(before, after) > CreaseCosine;
+            columns.AddRange(isSmooth ? [(i, Vector2.Normalize(before + after))] : [(i, before), (i, after)]);
         }
 
         int first = vertices.Count;

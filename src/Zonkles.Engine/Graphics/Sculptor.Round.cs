@@ -164,7 +164,8 @@ public sealed partial class Sculptor
     private static Vector2 Outward(Vector2 from, Vector2 to) =>
         from == to ? Vector2.UnitY : Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
 
-    private static void AddArc(List<Ring> rings, float height, float radius, float fromDegrees, float toDegrees, int steps, float offset = 0)
+    private static void AddArc(
+        List<Ring> rings, float height, float radius, float fromDegrees, float toDegrees, int steps, float offset = 0)
     {
         for (int i = 0; i <= steps; i++)
         {
@@ -188,7 +189,7 @@ public sealed partial class Sculptor
 
     private bool IsTooThin(float radius, float length) => IsTooSmall(MathF.Min(radius * 3, radius + (length / 2)));
 
-    private Placement Along(Vector3 from, Vector3 to) => At(from, Rotations.Between(Vector3.UnitY, to - from), Vector3.One);
+    private Scope Along(Vector3 from, Vector3 to) => At(from, Rotations.Between(Vector3.UnitY, to - from), Vector3.One);
 
     private void Revolve(List<Ring> rings, int segments, Paint paint, bool faceted = false)
     {

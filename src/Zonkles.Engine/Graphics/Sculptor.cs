@@ -33,23 +33,23 @@ public sealed partial class Sculptor
             new Vector3(placement.M31, placement.M32, placement.M33).Length()));
 
     /// <summary>Moves, turns (Euler degrees) and scales whatever is sculpted until the result is disposed of.</summary>
-    public Placement At(Vector3 position, Vector3 turn = default, float scale = 1) =>
+    public Scope At(Vector3 position, Vector3 turn = default, float scale = 1) =>
         At(position, Rotations.FromEuler(turn), new Vector3(scale));
 
-    public Placement At(Vector3 position, Vector3 turn, Vector3 scale) => At(position, Rotations.FromEuler(turn), scale);
+    public Scope At(Vector3 position, Vector3 turn, Vector3 scale) => At(position, Rotations.FromEuler(turn), scale);
 
-    public Placement At(Vector3 position, Quaternion rotation, Vector3 scale)
+    public Scope At(Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        var restore = new Placement(this, placement, coarseness);
+        var restore = new Scope(this, placement, coarseness);
         placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position)
             * placement;
         return restore;
     }
 
     /// <summary>Widens the tolerance until the result is disposed of, for trimmings that deserve fewer triangles.</summary>
-    public Placement Coarser(float factor)
+    public Scope Coarser(float factor)
     {
-        var restore = new Placement(this, placement, coarseness);
+        var restore = new Scope(this, placement, coarseness);
         coarseness *= factor;
         return restore;
     }
@@ -182,7 +182,7 @@ public sealed partial class Sculptor
         }
     }
 
-    public readonly struct Placement(Sculptor sculptor, Matrix4x4 placement, float coarseness) : IDisposable
+    public readonly struct Scope(Sculptor sculptor, Matrix4x4 placement, float coarseness) : IDisposable
     {
         public void Dispose() => (sculptor.placement, sculptor.coarseness) = (placement, coarseness);
     }

@@ -5,8 +5,18 @@ public static class Rotations
 {
     public static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));
 
-    public static Quaternion FromEuler(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
+    // Every joint comes through here in every frame, mostly with an angle or two at zero, which the library's version cannot exploit.
+    public static Quaternion FromEuler(float x, float y, float z)
+    {
+        var ((sx, cx), (sy, cy), (sz, cz)) = (OfHalf(x), OfHalf(y), OfHalf(z));
+        return new Quaternion(
+            (cy * sx * cz) + (sy * cx * sz),
+            (sy * cx * cz) - (cy * sx * sz),
+            (cy * cx * sz) - (sy * sx * cz),
+            (cy * cx * cz) + (sy * sx * sz));
+
+        static (float Sin, float Cos) OfHalf(float degrees) => degrees == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(degrees / 2));
+    }
 
     public static Quaternion FromEuler(Vector3 degrees) => FromEuler(degrees.X, degrees.Y, degrees.Z);
 

@@ -3,15 +3,6 @@ using Zonkles.Engine.Scenes;
 
 namespace Zonkles.Engine.Ui;
 
-public enum FillStyle
-{
-    /// <summary>From the left.</summary>
-    Horizontal,
-
-    /// <summary>Clockwise from the top.</summary>
-    Radial,
-}
-
 /// <summary>Shows a picture in its rectangle, or a plain colour when it has none. The pointer passes through it.</summary>
 public sealed class Image : Component
 {
@@ -20,10 +11,8 @@ public sealed class Image : Component
 
     public Rgba Tint { get; set; } = Rgba.White;
 
-    /// <summary>How much of it shows, from 0 to 1.</summary>
+    /// <summary>How much of it shows, from the left and from 0 to 1.</summary>
     public float Fill { get; set; } = 1;
-
-    public FillStyle FillStyle { get; init; }
 
     /// <summary>Gives the rectangle the picture's own size, about its pivot.</summary>
     public void SetNativeSize()

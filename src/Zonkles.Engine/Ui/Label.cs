@@ -2,7 +2,7 @@ using Zonkles.Engine.Graphics;
 
 namespace Zonkles.Engine.Ui;
 
-/// <summary>A text in a rectangle of a canvas.</summary>
+/// <summary>A text in a rectangle of a canvas. It shrinks if it would not fit.</summary>
 public sealed class Label : TextView
 {
     /// <summary>The height of the type in units.</summary>
@@ -16,8 +16,6 @@ public sealed class Label : TextView
 
     /// <summary>Whether lines break between words at the rectangle's width. They always break at a line feed.</summary>
     public bool Wrap { get; set; }
-
-    public bool ShrinkToFit { get; set; } = true;
 
     /// <summary>The index of the character before which a caret is drawn, if one is.</summary>
     public int? Caret { get; internal set; }

@@ -15,9 +15,6 @@ namespace Zonkles.Playtest.Bench;
 /// <summary>The game at its busiest, with the real save file and sound output, played on a manual clock.</summary>
 internal sealed class FullWorld : IDisposable
 {
-    private const int HighQualityMegabytes = 8192;
-    private const int LowQualityMegabytes = 4096;
-
     private readonly ScratchFolder scratch = new();
     private readonly PreferenceStorage storage;
     private readonly Speakers speakers;
@@ -29,12 +26,8 @@ internal sealed class FullWorld : IDisposable
         scratch.WriteSave(Saves.WithCharacters(characters));
         storage = new PreferenceStorage(new DataFolder(scratch.FullPath), log, Console.Error);
         speakers = new Speakers(log, [Music.Menu, .. Music.Gameplay]);
-        var host = new HeadlessHost
-        {
-            Storage = storage,
-            Audio = speakers.Mixer,
-            MemoryMegabytes = isHighQuality ? HighQualityMegabytes : LowQualityMegabytes,
-        };
+        var host = new HeadlessHost { Storage = storage, Audio = speakers.Mixer };
+        host.MemoryMegabytes = isHighQuality ? host.MemoryMegabytes : HeadlessHost.LowQualityMegabytes;
         Game = Driver.StartGame(scene, host, consent: true).WatchingAds();
     }
 

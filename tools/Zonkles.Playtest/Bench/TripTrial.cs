@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zonkles.Content.Sounds;
 using Zonkles.Core;
 using Zonkles.Desktop.Windowing;
 using Zonkles.Engine.Scenes;
@@ -21,6 +22,9 @@ internal static class TripTrial
     {
         using var window = new GameWindow();
         using var world = new FullWorld(StaticVariables.SplashScene);
+
+        // Without a sound device the music would never be made, and its memory would go uncounted.
+        _ = Task.Run(() => Music.Gameplay.Prepend(Music.Menu).Select(tune => tune.Samples).ToList());
         var timer = new FrameTimer(window, world.Game);
         world.Game.RunFrames();
 

@@ -7,6 +7,9 @@ namespace Zonkles.Playtest.Headless;
 /// <summary>A machine that exists in memory alone, and remembers what the app asked of it.</summary>
 public sealed class HeadlessHost : TimeProvider, IPreferenceStorage, ILogSink, IAudioOutput, IDevice
 {
+    /// <summary>The most memory with which the game still chooses the low quality level.</summary>
+    public const int LowQualityMegabytes = 4096;
+
     private static readonly DateTimeOffset FirstDay = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
     public int Seed { get; init; } = 1;

@@ -11,7 +11,6 @@ namespace Zonkles.Playtest.Tour;
 /// <param name="stem">The path that every file's name begins with.</param>
 internal sealed class Album(Studio studio, string stem)
 {
-    private const int LowQualityMegabytes = 4096;
     private const float LongestWaitForOpeningAd = 6;
     private const string LongestAmount = "888880000000";
 
@@ -25,7 +24,7 @@ internal sealed class Album(Studio studio, string stem)
     public Driver Start(string? scene, PreferenceSet? save = null, bool withBanners = false)
     {
         var host = new HeadlessHost { Saved = save ?? new PreferenceSet() };
-        host.MemoryMegabytes = IsLowQuality ? LowQualityMegabytes : host.MemoryMegabytes;
+        host.MemoryMegabytes = IsLowQuality ? HeadlessHost.LowQualityMegabytes : host.MemoryMegabytes;
         if (IsCrowded && save is not null)
         {
             (save.Strings[StaticVariables.PlayerName], save.Strings[StaticVariables.TotalCoins]) = (new string('W', 64), LongestAmount);

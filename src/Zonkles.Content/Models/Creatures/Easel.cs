@@ -16,7 +16,7 @@ public sealed class Easel(Sculptor s, Hull hull, Vector3 origin, float size)
     public bool CanShow(float radius) => radius * size > s.Tolerance * 1.1f;
 
     /// <summary>Stands whatever is sculpted next on the surface, with its z axis pointing outwards.</summary>
-    public Sculptor.Placement Stand(Vector2 at)
+    public Sculptor.Scope Stand(Vector2 at)
     {
         var point = OnHull(at);
         return s.At(point, Rotations.Facing(hull.NormalAt(point)), new Vector3(size));

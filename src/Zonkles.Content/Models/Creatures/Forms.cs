@@ -9,7 +9,7 @@ internal static class Forms
     public static bool Shows(this Sculptor s, float size) => size > s.Tolerance * 2.5f;
 
     /// <summary>Until it is disposed of, shapes get fewer triangles than a body does.</summary>
-    public static Sculptor.Placement Trimming(this Sculptor s) => s.Coarser(1.6f);
+    public static Sculptor.Scope Trimming(this Sculptor s) => s.Coarser(1.6f);
 
     /// <summary>A flat oval that grows up from a root before it is turned: a leaf, a petal, a feather, a fin.</summary>
     public static void Petal(this Sculptor s, Vector3 root, Vector3 turn, float length, float width, Paint paint)

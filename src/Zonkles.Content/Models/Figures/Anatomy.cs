@@ -40,7 +40,7 @@ internal static class Anatomy
     }
 
     /// <summary>Places what follows on the trunk at a height, facing outwards, so many degrees round from the front.</summary>
-    public static Sculptor.Placement OnTrunk(this Sculptor s, float height, float yaw = 0)
+    public static Sculptor.Scope OnTrunk(this Sculptor s, float height, float yaw = 0)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(yaw));
         return s.At(new Vector3(sin * Girth(height), height, cos * Girth(height)) * TrunkShape, new(-height * 50, yaw, 0));

@@ -24,7 +24,7 @@ internal static class Faces
     ];
 
     /// <summary>Places what follows on the skull, facing outwards: degrees to the left, degrees up, and how far clear of it.</summary>
-    public static Sculptor.Placement OnSkull(this Sculptor s, float yaw, float pitch, float lift = 0, float roll = 0)
+    public static Sculptor.Scope OnSkull(this Sculptor s, float yaw, float pitch, float lift = 0, float roll = 0)
     {
         var direction = Vector3.Transform(Vector3.UnitZ, Rotations.FromEuler(-pitch, yaw, 0));
         var rotation = Rotations.Facing(direction / Skeleton.SkullRadii) * Rotations.FromEuler(0, 0, roll);

@@ -1,3 +1,5 @@
+using Zonkles.Game.Gameplay.World;
+
 namespace Zonkles.Content.Models.World;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Zonkles.Content.Models.World;
 public static class IslandPlan
 {
     /// <summary>The world height of the ground.</summary>
-    public const float GroundHeight = -1.15f;
+    public const float GroundHeight = EnvInfo.GroundHeight;
 
     /// <summary>Half the size of the ground that can be walked on. The bases stand with their backs to its edge.</summary>
     public const float HalfWidth = 36;
@@ -41,17 +43,4 @@ public static class IslandPlan
 
     public static readonly Site Entrance = new(new Vector3(0, 0, -HalfLength), 0);
     public static readonly Site Exit = new(new Vector3(0, 0, HalfLength), 180);
-}
-
-/// <summary>A place on the island and the heading of what stands there.</summary>
-public readonly record struct Site(Vector3 Position, float Heading)
-{
-    /// <summary>A place that faces the ramp.</summary>
-    public static Site Beside(float x, float z) => new(new Vector3(x, 0, z), x < 0 ? 90 : -90);
-
-    /// <summary>A point given in this site's own directions.</summary>
-    public Vector3 Point(float x, float y, float z) =>
-        Position + Vector3.Transform(new Vector3(x, y, z), Engine.Scenes.Rotations.Yaw(Heading));
-
-    public Site Offset(float x, float z, float turn = 0) => new(Point(x, 0, z), Heading + turn);
 }

@@ -100,7 +100,7 @@ public static class Skies
     }
 
     /// <summary>Places a flat shape on the sky, facing the middle.</summary>
-    private static Sculptor.Placement OnSky(Sculptor s, float heading, float elevation, float depth)
+    private static Sculptor.Scope OnSky(Sculptor s, float heading, float elevation, float depth)
     {
         var inward = Rotations.FromEuler(elevation, heading + 180, 0);
         return s.At(Vector3.Transform(Vector3.UnitZ, inward) * (-Skybox.DomeRadius * depth), inward, Vector3.One);

@@ -1,4 +1,5 @@
 using Zonkles.Content.Sounds;
+using Zonkles.Content.Templates.World;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Physics;
 using Zonkles.Engine.Scenes;
@@ -70,8 +71,8 @@ public static class PrizeWheel
                 new Play_Audio { audioClip_1 = Effects.WheelSpin },
                 new Triggers { triggerType = TriggerType.Spinner_Trigger, Wheel = wheel, arrow = arrow })
             .WithChildren(Trimmings.Mat(MatRadius, Palette.Berry), Trimmings.Twinkles(Palette.Pink, 1.2f));
-        return new SceneObject("Prize wheel")
-            .With(new Visual(Stand) { CastsShadow = true }, Trimmings.Solid(Footprint))
+        return Fixtures.Scenery("Prize wheel", Stand)
+            .WithSolids([Footprint])
             .WithChildren(wheel, arrow, zone, confetti, Trimmings.Caption("LUCKY SPIN", 0.8f, Palette.Lemon, 70).At(0, 6.6f, 0));
     }
 

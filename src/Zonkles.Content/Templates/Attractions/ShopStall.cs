@@ -1,5 +1,6 @@
 using Zonkles.Content.Models.Attractions;
 using Zonkles.Content.Sounds;
+using Zonkles.Content.Templates.World;
 using Zonkles.Core;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Scenes;
@@ -28,7 +29,7 @@ public static class ShopStall
         }));
         var sign = Trimmings.Caption("SHOP", 0.95f, Palette.Snow, readableFrom: 90).At(ShopModels.SignCenter);
         sign.Get<WorldText>().Billboard = false;
-        return new SceneObject("Shop").With(new Visual(ShopModels.Stall) { CastsShadow = true }, Trimmings.Solid(Footprint)).WithChildren(
+        return Fixtures.Scenery("Shop", ShopModels.Stall).WithSolids([Footprint]).WithChildren(
             keeper,
             sign,
             Visual.Of("Coin", ShopModels.Coin).Hovering(6),

@@ -34,8 +34,6 @@ internal static class Trimmings
     public static Collider ZoneOver(float matRadius) =>
         new CapsuleCollider(matRadius - Skeleton.Radius, ZoneHeight + (2 * matRadius)) { Center = new(0, ZoneHeight / 2, 0) };
 
-    public static Collider Solid(Bounds box) => new BoxCollider(box.Size) { Center = box.Center, IsSolid = true };
-
     /// <summary>Turns and bobs at a height.</summary>
     public static SceneObject Hovering(this SceneObject built, float height) => built.At(0, height, 0).With(new Floating { Spin = 70 });
 

@@ -108,17 +108,6 @@ internal sealed unsafe class FlatBatch
         count += 6;
     }
 
-    /// <summary>A triangle from the centre of a box to two points that are given as fractions of it.</summary>
-    public void AddWedge(Box box, Box uv, Vector2 from, Vector2 to, in Ink ink)
-    {
-        if (count + 3 <= Capacity)
-        {
-            corners[count++] = CornerAt(box.Center, uv.Center, ink);
-            corners[count++] = CornerAt(box.At(to), uv.At(to), ink);
-            corners[count++] = CornerAt(box.At(from), uv.At(from), ink);
-        }
-    }
-
     /// <summary>A glyph at a pen position in ems, thickened by some ems, with an edge one pixel soft.</summary>
     public void AddGlyph(Glyph glyph, Vector2 pen, float thickening, float pixelsPerEm, in Ink ink)
     {

@@ -10,7 +10,6 @@ internal sealed class UiRenderer(FlatBatch batch, Atlas atlas, PictureCache pict
 {
     private const float DisabledGrey = 0.85f;
     private const float CaretWidth = 0.08f;
-    private const int WedgesPerTurn = 8;
 
     // Below this many square units, changing shaders costs more than a plain fill saves.
     private const float LeastPlainArea = 9000;
@@ -59,13 +58,6 @@ internal sealed class UiRenderer(FlatBatch batch, Atlas atlas, PictureCache pict
     {
         var scales = room.Size / picture.NativeSize;
         return Box.Around(room.Center, picture.NativeSize * MathF.Min(scales.X, scales.Y));
-    }
-
-    // Where a hand that has gone a share of the way round meets the edge of a box, in fractions of it.
-    private static Vector2 OnRim(float turn)
-    {
-        var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
-        return Anchor.Center + (new Vector2(sin, -cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos))));
     }
 
     private void GatherCanvases()
@@ -155,17 +147,8 @@ internal sealed class UiRenderer(FlatBatch batch, Atlas atlas, PictureCache pict
 
     private void DrawFilled(Image image, Box box, Box uv, in Ink ink)
     {
-        if (image.Fill >= 1 || image.FillStyle == FillStyle.Horizontal)
-        {
-            var end = new Vector2(MathF.Min(1, image.Fill), 1);
-            batch.AddQuad(box with { Max = box.At(end) }, uv with { Max = uv.At(end) }, ink);
-            return;
-        }
-
-        for (float wedge = 0; wedge < image.Fill * WedgesPerTurn; wedge++)
-        {
-            batch.AddWedge(box, uv, OnRim(wedge / WedgesPerTurn), OnRim(MathF.Min(image.Fill, (wedge + 1) / WedgesPerTurn)), ink);
-        }
+        var end = new Vector2(MathF.Min(1, image.Fill), 1);
+        batch.AddQuad(box with { Max = box.At(end) }, uv with { Max = uv.At(end) }, ink);
     }
 
     // Nine patches. A box too small for the rim shrinks it, and a partly filled plate is a shorter one, so that it keeps both ends.
@@ -204,8 +187,8 @@ internal sealed class UiRenderer(FlatBatch batch, Atlas atlas, PictureCache pict
     private void DrawLabel(Label label, in Placement placed, float grey)
     {
         var room = placed.Box.Size / label.Size;
-        var layout = TextLayout.Of(label, label.ShrinkToFit ? room : room with { Y = float.PositiveInfinity }, label.Wrap);
-        var toScreen = Matrix3x2.CreateScale(label.Size * (label.ShrinkToFit ? layout.Fit : 1))
+        var layout = TextLayout.Of(label, room, label.Wrap);
+        var toScreen = Matrix3x2.CreateScale(label.Size * layout.Fit)
             * Matrix3x2.CreateTranslation(placed.Box.At(label.Alignment)) * placed.ToScreen;
         float pixelsPerEm = new Vector2(toScreen.M11, toScreen.M12).Length();
         var color = label.Color.WithAlpha(label.Color.A * placed.Alpha);

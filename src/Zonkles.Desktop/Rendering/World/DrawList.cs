@@ -48,8 +48,8 @@ internal sealed class DrawList
         ranges.Clear();
         TriangleCount = 0;
         occlusion.LookFrom(view.Eye);
-        float errorPerDistance =
-            view.HeightPerDistance / ReferenceHeight * (Quality.Level == QualityLevel.High ? HighQualityErrorPixels : LowQualityErrorPixels);
+        float errorPixels = Quality.Level == QualityLevel.High ? HighQualityErrorPixels : LowQualityErrorPixels;
+        float errorPerDistance = errorPixels * view.HeightPerDistance / ReferenceHeight;
         foreach (var visual in Visual.All)
         {
             if (MayBeSeen(visual, view))

@@ -15,15 +15,16 @@ internal sealed class EdgeSmoother
         in vec2 fragTexCoord;
         out vec4 pixel;
 
-        float lightAt(vec2 offset) { return dot(textureLod(texture0, fragTexCoord + offset * texel, 0.0).rgb, vec3(0.3, 0.5, 0.2)); }
+        vec3 colorAt(vec2 offset) { return textureLod(texture0, fragTexCoord + offset * texel, 0.0).rgb; }
+        float lightAt(vec2 offset) { return dot(colorAt(offset), vec3(0.3, 0.5, 0.2)); }
 
         void main()
         {
             float rising = lightAt(vec2(0.5, 0.5)) - lightAt(vec2(-0.5, -0.5));
             float falling = lightAt(vec2(0.5, -0.5)) - lightAt(vec2(-0.5, 0.5));
             vec2 along = vec2(rising - falling, -rising - falling);
-            vec2 reach = along / (length(along) + 0.03) * texel * 0.7;
-            pixel = vec4((textureLod(texture0, fragTexCoord + reach, 0.0).rgb + textureLod(texture0, fragTexCoord - reach, 0.0).rgb) * 0.5, 1.0);
+            vec2 reach = along / (length(along) + 0.03) * 0.7;
+            pixel = vec4((colorAt(reach) + colorAt(-reach)) * 0.5, 1.0);
         }
         """;
 

@@ -14,7 +14,9 @@ internal sealed class GroundShadows(MeshCache meshes)
     private const float BlurTexels = 1.1f;
     private const float CasterError = 0.06f;
 
-    private static readonly Material Solid = new() { Tint = new Rgba(255, 255, 255, 255) };
+    // So bright a tint makes even the darkest paint come out white.
+    private static readonly Material Solid = new() { Tint = Rgba.White * byte.MaxValue };
+    private static readonly Color Quarter = new(255, 255, 255, 64);
 
     private RenderTexture2D? target;
     private (Lighting? Lighting, int Revision, int Casters) drawnFor;
@@ -65,7 +67,7 @@ internal sealed class GroundShadows(MeshCache meshes)
         Raylib.BeginBlendMode(BlendMode.Additive);
         foreach (var offset in (ReadOnlySpan<Vector2>)[new(1, 0.4f), new(-0.4f, 1), new(-1, -0.4f), new(0.4f, -1)])
         {
-            Raylib.DrawTextureRec(sharp.Texture, new Rectangle(0, 0, Resolution, -Resolution), offset * BlurTexels, new Color(255, 255, 255, 64));
+            Raylib.DrawTextureRec(sharp.Texture, new Rectangle(0, 0, Resolution, -Resolution), offset * BlurTexels, Quarter);
         }
 
         Raylib.EndBlendMode();

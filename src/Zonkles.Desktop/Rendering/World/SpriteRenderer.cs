@@ -25,7 +25,8 @@ internal sealed class SpriteRenderer
             if (view.Sees(center, radius))
             {
                 var (across, along) = (blob.Owner.Right * radius, blob.Owner.Forward * radius);
-                AddQuad(SpriteAtlas.BlobCell, center + (Vector3.UnitY * BlobLift), across, along, BlobColor.WithAlpha(BlobColor.A * blob.Opacity));
+                var color = BlobColor.WithAlpha(BlobColor.A * blob.Opacity);
+                AddQuad(SpriteAtlas.BlobCell, center + (Vector3.UnitY * BlobLift), across, along, color);
             }
         }
 
@@ -34,7 +35,6 @@ internal sealed class SpriteRenderer
 
     public void DrawParticles(in ViewFrame view)
     {
-        // With premultiplied colours, an alpha of 0 adds light, so both kinds of particle go in one batch.
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Begin();
         foreach (var effect in ParticleEffect.All)
@@ -70,7 +70,7 @@ internal sealed class SpriteRenderer
                 center,
                 ((view.Right * cos) + (view.Up * sin)) * radius,
                 ((view.Up * cos) - (view.Right * sin)) * radius,
-                style.IsAdditive ? color.WithAlpha(0) : color);
+                color);
         }
     }
 

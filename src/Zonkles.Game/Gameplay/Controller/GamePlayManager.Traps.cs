@@ -4,6 +4,7 @@ using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Storage;
 using Zonkles.Engine.Ui;
 using Zonkles.Game.Common;
+using Zonkles.Game.Gameplay.World;
 
 namespace Zonkles.Game.Gameplay.Controller;
 
@@ -13,7 +14,6 @@ public sealed partial class GamePlayManager
     /// <summary>How far in front of the avatar spikes are laid.</summary>
     public const float SpikesDistance = 2;
 
-    private const float GroundHeight = -1.15f;
     private const float BaseTrapRange = 10;
     private const string PunchIsOnMessage = "Punch Trap Is Already Activated!";
     private const string HammerIsOnMessage = "Hammer Trap Is Already Activated!";
@@ -129,7 +129,7 @@ public sealed partial class GamePlayManager
     private bool LaySpikes()
     {
         var ahead = playerInfo.Owner.Position + (playerInfo.Owner.Forward * SpikesDistance);
-        Stage.Spawn(spikesPrefab, ahead with { Y = GroundHeight }, Quaternion.Identity);
+        Stage.Spawn(spikesPrefab, ahead with { Y = EnvInfo.GroundHeight }, Quaternion.Identity);
         return true;
     }
 

@@ -12,6 +12,9 @@ public sealed partial class EnvInfo : Component, IStepUpdate
 {
     public const string TemplatePath = "Envs/Env";
 
+    /// <summary>The world height of the ground.</summary>
+    public const float GroundHeight = -1.15f;
+
     /// <summary>Parent of the characters on the ramp and on their way to a spot; it must hold nothing else.</summary>
     public required SceneObject aiHolder { get; init; }
 

@@ -101,7 +101,6 @@ public sealed partial class Triggers : Component, IContactListener, IStepUpdate
         playerInfo ??= Owner.Find<PlayerInfo>();
         if (aiInfo is { outline: null } && aiInfo.animator?.Owner.Find<Highlight>() is { } outline)
         {
-            outline.VisiblePartsOnly = true;
             aiInfo.outline = outline;
         }
 
