@@ -1,5 +1,7 @@
 using Zonkles.Content.Catalog;
+using Zonkles.Content.Models.World;
 using Zonkles.Content.Templates.World;
+using Zonkles.Engine.Graphics;
 
 namespace Zonkles.Content;
 
@@ -11,12 +13,14 @@ public static class Preparation
     public static void Run()
     {
         _ = Walkways.Mesh;
-        foreach (var figurine in Bestiary.All.Select(zonkle => zonkle.Figurine))
+        foreach (var model in EnvTemplate.Buildings.SelectMany(PiecesOf).Concat(Bestiary.All.SelectMany(PiecesOf)))
         {
-            foreach (var model in figurine.Flappers.Concat(figurine.Feet).Select(piece => piece.Model).Append(figurine.Trunk))
-            {
-                model.Prepare();
-            }
+            model.Prepare();
         }
     }
+
+    private static IEnumerable<Model> PiecesOf(BaseModels building) => [building.Shell, building.Room, building.Roof, building.UpperFloor];
+
+    private static IEnumerable<Model> PiecesOf(Zonkle zonkle) =>
+        zonkle.Figurine.Flappers.Concat(zonkle.Figurine.Feet).Select(piece => piece.Model).Append(zonkle.Figurine.Trunk);
 }

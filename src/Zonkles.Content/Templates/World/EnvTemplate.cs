@@ -12,7 +12,7 @@ namespace Zonkles.Content.Templates.World;
 public static class EnvTemplate
 {
     /// <summary>In the order of <see cref="IslandPlan.Bases"/>.</summary>
-    private static readonly BaseModels[] Buildings =
+    internal static readonly BaseModels[] Buildings =
         [.. new[] { Palette.Ocean, Palette.Cherry, Palette.Orange, Palette.Grape, Palette.Teal, Palette.Pink }
             .Select(color => new BaseModels(color))];
 

@@ -7,7 +7,7 @@ namespace Zonkles.Desktop.Rendering.Flat;
 /// <summary>One texture that glyphs and drawings are packed into as they are needed.</summary>
 internal sealed class Atlas
 {
-    private const int Size = 2048;
+    private const int Size = 1792;
     private const int LargestDrawing = 1000;
     private const int SizeStep = 4;
 

@@ -16,7 +16,7 @@ internal readonly record struct Ink(uint Color, float Gain, float Bias, float Gr
 /// <summary>Gathers flat textured triangles and draws them in as few calls as their textures and clips allow.</summary>
 internal sealed unsafe class FlatBatch
 {
-    private const int Capacity = 6 * 16384;
+    private const int Capacity = 6 * 8192;
     private const uint NoTexture = 0;
 
     private const string VertexSource = """
