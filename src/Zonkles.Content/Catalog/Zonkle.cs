@@ -11,12 +11,14 @@ public sealed record Zonkle(int Type, string Name, double Price, double Earning,
 {
     private const int PortraitSize = 256;
 
+    private readonly Lazy<Figurine> figurine = new(() => new Figurine(Look));
+
     /// <summary>A lucky box earns nothing, and turns into another character of its class when it is opened.</summary>
     public bool IsLuckyBox => Earning == 0;
 
     public Rarity Rarity => CharacterTypes.RarityOf(Type);
 
-    public Figurine Figurine => field ??= new Figurine(Look);
+    public Figurine Figurine => figurine.Value;
 
     public Model Model => Figurine.Whole;
 

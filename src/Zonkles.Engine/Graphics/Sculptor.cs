@@ -11,6 +11,7 @@ namespace Zonkles.Engine.Graphics;
 public sealed partial class Sculptor
 {
     private const int MostSegments = 48;
+    private const int MostVerticesKept = 8192;
 
     // Their lists grow large, and leaving one behind for each mesh would bring on full garbage collections.
     private static readonly ConcurrentBag<Sculptor> Idle = [];
@@ -116,7 +117,11 @@ public sealed partial class Sculptor
         sculptor.indices.Clear();
         sculpt(sculptor);
         var mesh = new Mesh(sculptor.vertices.Select(point => new Vertex(point)).ToArray(), [.. sculptor.indices]);
-        Idle.Add(sculptor);
+        if (sculptor.vertices.Count <= MostVerticesKept)
+        {
+            Idle.Add(sculptor);
+        }
+
         return mesh;
     }
 

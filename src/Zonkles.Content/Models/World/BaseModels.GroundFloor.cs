@@ -95,7 +95,7 @@ public sealed partial class BaseModels
             float x = width * (((bay + 0.5f) / bays) - 0.5f);
             using (s.At(new(x, 0, 0.05f)))
             {
-                var arch = Polygon.Regular(16, 1.05f).Where(p => p.Y >= -0.01f).OrderByDescending(p => p.X);
+                var arch = Polygon.Regular(s.Tolerance < 0.05f ? 32 : 16, 1.05f).Where(p => p.Y >= -0.01f).OrderByDescending(p => p.X);
                 s.Cutout(
                     [new(1.05f, 1), .. arch.Select(p => p + new Vector2(0, 2.7f)), new(-1.05f, 1)],
                     0,

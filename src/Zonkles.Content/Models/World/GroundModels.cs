@@ -69,7 +69,6 @@ public static class GroundModels
         var (light, dark) = (Palette.Sand.Lighter(0.35f), Palette.Sand.Lighter(0.15f));
         foreach (var square in Squares)
         {
-            using var coarse = s.Coarser(2);
             s.Disc(square.Position with { Y = PathLift * 2 }, SquareRadius - 1.6f, light);
             s.Disc(square.Position with { Y = PathLift * 1.6f }, SquareRadius - 1.1f, Palette.Peach, hole: SquareRadius - 1.9f);
             s.Disc(square.Position with { Y = PathLift * 1.3f }, SquareRadius, dark, hole: SquareRadius - 1.4f);

@@ -88,8 +88,13 @@ public static class Plants
     {
         var head = new Vector3(0, 0.26f + (i * 0.08f), 0.35f + (i * 0.22f));
         s.Rod(head with { Y = 0 }, head, 0.018f, Palette.Leaf);
-        using var tilted = s.At(head, new(-72, 0, i * 20));
+        using var tilted = s.At(head, new(-58, 0, i * 20));
         s.Cutout(s.Tolerance < 0.03f ? Polygon.Rounded(Polygon.Star(5, 0.3f, 0.07f), 1, 0.33f) : Polygon.Regular(5, 0.2f), 0, petals);
+        using (s.At(Vector3.Zero, new(0, 180, 0)))
+        {
+            s.Cutout(Polygon.Regular(5, 0.19f), 0, Paint.Glowing(petals, 0.5f));
+        }
+
         using var raised = s.At(new(0, 0, 0.02f));
         s.Cutout(Polygon.Regular(6, 0.07f), 0, Palette.Orange);
     });

@@ -119,9 +119,11 @@ internal sealed unsafe class FlatBatch
         AddQuad(box.Shifted(pen), uv, ink with { Gain = gain, Bias = MathF.Min(0, 0.5f + (thickening * pixelsPerEm) - (gain / 2)) });
     }
 
-    public void Flush(in Matrix4x4 projection)
+    /// <param name="marksAsSharp">Whether to clear the target's alpha under what is drawn, so that edge smoothing spares it.</param>
+    public void Flush(in Matrix4x4 projection, bool marksAsSharp = false)
     {
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.SetBlendFactorsSeparate(Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ZERO, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(marksAsSharp ? BlendMode.CustomSeparate : BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         foreach (var (id, slot) in (ReadOnlySpan<(uint, int)>)[plain, textured])
         {

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Ui;
 
@@ -54,7 +55,7 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
             Draw(nearestFirst[i], view);
         }
 
-        batch.Flush(view.ViewProjection);
+        batch.Flush(view.ViewProjection, marksAsSharp: Quality.Level == QualityLevel.High);
     }
 
     private static float Ramp(float value, float zeroAt, float oneAt) => Math.Clamp((value - zeroAt) / (oneAt - zeroAt), 0, 1);

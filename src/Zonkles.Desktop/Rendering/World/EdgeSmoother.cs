@@ -4,7 +4,7 @@ namespace Zonkles.Desktop.Rendering.World;
 
 /// <summary>
 /// Smooths the stair-steps of a finished picture by blurring along its edges. Without a graphics card this costs a
-/// fraction of what multisampling does.
+/// fraction of what multisampling does. Where the picture's alpha has been cleared, as under texts, it is left sharp.
 /// </summary>
 internal sealed class EdgeSmoother
 {
@@ -15,16 +15,17 @@ internal sealed class EdgeSmoother
         in vec2 fragTexCoord;
         out vec4 pixel;
 
-        vec3 colorAt(vec2 offset) { return textureLod(texture0, fragTexCoord + offset * texel, 0.0).rgb; }
-        float lightAt(vec2 offset) { return dot(colorAt(offset), vec3(0.3, 0.5, 0.2)); }
+        vec4 at(float x, float y) { return textureLod(texture0, fragTexCoord + vec2(x, y) * texel, 0.0); }
 
         void main()
         {
-            float rising = lightAt(vec2(0.5, 0.5)) - lightAt(vec2(-0.5, -0.5));
-            float falling = lightAt(vec2(0.5, -0.5)) - lightAt(vec2(-0.5, 0.5));
+            const vec3 light = vec3(0.3, 0.5, 0.2);
+            vec4 northEast = at(0.5, 0.5), southWest = at(-0.5, -0.5), southEast = at(0.5, -0.5), northWest = at(-0.5, 0.5);
+            float rising = dot(northEast.rgb - southWest.rgb, light);
+            float falling = dot(southEast.rgb - northWest.rgb, light);
             vec2 along = vec2(rising - falling, -rising - falling);
-            vec2 reach = along / (length(along) + 0.03) * 0.7;
-            pixel = vec4((colorAt(reach) + colorAt(-reach)) * 0.5, 1.0);
+            vec2 reach = along * (0.7 * min(northEast.a * southWest.a, southEast.a * northWest.a) / (length(along) + 0.03));
+            pixel = vec4((at(reach.x, reach.y).rgb + at(-reach.x, -reach.y).rgb) * 0.5, 1.0);
         }
         """;
 

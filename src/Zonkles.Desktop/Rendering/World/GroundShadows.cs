@@ -10,8 +10,8 @@ namespace Zonkles.Desktop.Rendering.World;
 /// </summary>
 internal sealed class GroundShadows(MeshCache meshes)
 {
-    private const int Resolution = 2048;
-    private const float BlurTexels = 1.1f;
+    private const int Resolution = 1600;
+    private const float BlurTexels = 0.9f;
     private const float CasterError = 0.06f;
 
     // So bright a tint makes even the darkest paint come out white.
