@@ -9,6 +9,9 @@ public static class Plants
     /// <summary>Soft shading hides a rough outline, and there are a great many trees.</summary>
     private const float FoliageCoarseness = 1.7f;
 
+    private static readonly Vector2[] Blossom =
+        [.. Polygon.Regular(25, 1).Select((spoke, i) => spoke * (i % 5) switch { 0 => 0.11f, 1 or 4 => 0.2f, _ => 0.245f })];
+
     public static readonly Model AppleTree = new(s => RoundTree(s, Palette.Leaf.Mix(Palette.Grass, 0.35f), Palette.Cherry));
     public static readonly Model BlossomTree = new(s => RoundTree(s, Palette.Pink, Palette.Snow));
     public static readonly Model LemonTree = new(s => RoundTree(s, Palette.Lime.Mix(Palette.Grass, 0.4f), Palette.Lemon));
@@ -89,10 +92,10 @@ public static class Plants
         var head = new Vector3(0, 0.26f + (i * 0.08f), 0.35f + (i * 0.22f));
         s.Rod(head with { Y = 0 }, head, 0.018f, Palette.Leaf);
         using var tilted = s.At(head, new(-58, 0, i * 20));
-        s.Cutout(s.Tolerance < 0.03f ? Polygon.Rounded(Polygon.Star(5, 0.3f, 0.07f), 1, 0.33f) : Polygon.Regular(5, 0.2f), 0, petals);
+        s.Cutout(s.Tolerance < 0.03f ? Blossom : Polygon.Regular(5, 0.2f), 0, petals);
         using (s.At(Vector3.Zero, new(0, 180, 0)))
         {
-            s.Cutout(Polygon.Regular(5, 0.19f), 0, Paint.Glowing(petals, 0.5f));
+            s.Cutout(Polygon.Regular(5, 0.14f), 0, Paint.Glowing(petals, 0.5f));
         }
 
         using var raised = s.At(new(0, 0, 0.02f));

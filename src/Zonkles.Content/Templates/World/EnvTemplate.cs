@@ -26,6 +26,9 @@ public static class EnvTemplate
     /// <summary>Outside the player's door, with the base, the ramp and the portal that characters come from all in view.</summary>
     private static readonly Site PlayerStart = new(new Vector3(-3.8f, 0, -24.5f), 212);
 
+    /// <summary>Deep inside a bot's own room, which gives a newcomer a moment to look round before the first one comes by.</summary>
+    private static readonly Vector2 BotStart = new(3.2f, -4);
+
     public static SceneObject Build()
     {
         BaseInfo[] bases = [.. Bases.Select((site, index) => BaseTemplate.Build(site, Buildings[index], isPlayers: index == 0))];
@@ -36,7 +39,7 @@ public static class EnvTemplate
             aiSpawnPoint = new SceneObject("Character spawn").At(Entrance.Offset(0, 0.6f)),
             playerSpawnPoint = new SceneObject("Player spawn").At(PlayerStart),
             enemySpawnPoints = new SceneObject("Bot spawns").WithChildren(
-                Bases.Skip(1).Select(site => new SceneObject("Bot spawn").At(site.Offset(0, BasePlan.Front + 2)))),
+                Bases.Skip(1).Select(site => new SceneObject("Bot spawn").At(site.Offset(BotStart.X, BotStart.Y)))),
             characterTimerText = RampTemplate.Countdown(),
             chestPrefab = WanderingChest.Build,
             textColors = NameColors,

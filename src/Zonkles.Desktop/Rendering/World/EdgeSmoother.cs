@@ -24,7 +24,11 @@ internal sealed class EdgeSmoother
             float rising = dot(northEast.rgb - southWest.rgb, light);
             float falling = dot(southEast.rgb - northWest.rgb, light);
             vec2 along = vec2(rising - falling, -rising - falling);
-            vec2 reach = along * (0.7 * min(northEast.a * southWest.a, southEast.a * northWest.a) / (length(along) + 0.03));
+            vec2 slope = abs(along);
+
+            // The flatter an edge, the longer its steps and the further the blur has to reach.
+            vec2 reach = along / (min(slope.x, slope.y) * 1.3 + max(slope.x, slope.y) * 0.7 + 0.03);
+            reach *= min(northEast.a * southWest.a, southEast.a * northWest.a);
             pixel = vec4((at(reach.x, reach.y).rgb + at(-reach.x, -reach.y).rgb) * 0.5, 1.0);
         }
         """;
