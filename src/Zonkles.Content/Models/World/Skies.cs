@@ -14,7 +14,9 @@ public static class Skies
     private const int StarCount = 260;
     private const int Meridians = 20;
 
-    private static readonly float[] Elevations = [-90, 0, 3, 8, 16, 30, 55, 90];
+    // The dome stops a little below the horizon. Lower down the sea always lies in front of it, and a software
+    // renderer pays for every pixel of sky that it rasterises, hidden or not.
+    private static readonly float[] Elevations = [-12, 0, 3, 8, 16, 30, 55, 90];
     private static readonly Rgba[] DayBands = Bands(0xCDF1FF, 0xCDF1FF, 0xB2E7FF, 0x84D4FF, 0x5BBDFC, 0x44A2F5, 0x378BEC, 0x3280E6);
     private static readonly Rgba[] NightBands = Bands(0x4B4596, 0x4B4596, 0x44409A, 0x2F3184, 0x1F2568, 0x161B50, 0x10143E, 0x0D1034);
 

@@ -20,6 +20,9 @@ internal sealed class DrawList
     /// <summary>Anything longer than this is taken for a building or the ground.</summary>
     private const float LargeSize = 10;
 
+    /// <summary>A large part that is less tall than this is taken for a floor of the world.</summary>
+    private const float FlatHeight = 0.5f;
+
     private readonly List<DrawCall> large = [];
     private readonly List<DrawCall> small = [];
     private readonly List<DrawCall> translucent = [];
@@ -88,9 +91,15 @@ internal sealed class DrawList
         var material = visual.Material;
         var (list, order) = material.Blend != Blend.Opaque
             ? (translucent, -distance)
-            : (bounds.Size.Length() > LargeSize ? large : small, distance + (material.ReceivesShadows ? view.Far : 0));
+            : bounds.Size.Length() > LargeSize
+                ? (large, IsUnderlay(material, bounds) ? (2 * view.Far) - bounds.Max.Y : distance)
+                : (small, distance);
         list.Add(new DrawCall(order, visual, part, mesh, seen));
     }
+
+    // The ground and the sea lie under everything else, however near their edges come. Drawn after the rest, the
+    // highest first, most of their hidden pixels fail the depth test before they are painted.
+    private static bool IsUnderlay(in Material material, in Bounds bounds) => material.ReceivesShadows || bounds.Size.Y < FlatHeight;
 
     private Range AddRanges(Mesh mesh, in Matrix4x4 placement, in ViewFrame view)
     {
