@@ -17,18 +17,24 @@ internal sealed class EdgeSmoother
 
         vec4 at(float x, float y) { return textureLod(texture0, fragTexCoord + vec2(x, y) * texel, 0.0); }
 
+        // Whole pixels are read without filtering, which a software renderer does far more cheaply.
+        vec4 beside(ivec2 origin, ivec2 step)
+        {
+            return texelFetch(texture0, clamp(origin + step, ivec2(0), textureSize(texture0, 0) - 1), 0);
+        }
+
         void main()
         {
             const vec3 light = vec3(0.3, 0.5, 0.2);
-            vec4 northEast = at(0.5, 0.5), southWest = at(-0.5, -0.5), southEast = at(0.5, -0.5), northWest = at(-0.5, 0.5);
-            float rising = dot(northEast.rgb - southWest.rgb, light);
-            float falling = dot(southEast.rgb - northWest.rgb, light);
-            vec2 along = vec2(rising - falling, -rising - falling);
+            ivec2 middle = ivec2(fragTexCoord / texel);
+            vec4 north = beside(middle, ivec2(0, 1)), south = beside(middle, ivec2(0, -1));
+            vec4 east = beside(middle, ivec2(1, 0)), west = beside(middle, ivec2(-1, 0));
+            vec2 along = vec2(dot(north.rgb - south.rgb, light), dot(west.rgb - east.rgb, light));
             vec2 slope = abs(along);
 
             // The flatter an edge, the longer its steps and the further the blur has to reach.
             vec2 reach = along / (min(slope.x, slope.y) * 1.3 + max(slope.x, slope.y) * 0.7 + 0.03);
-            reach *= min(northEast.a * southWest.a, southEast.a * northWest.a);
+            reach *= min(north.a * south.a, east.a * west.a);
             pixel = vec4((at(reach.x, reach.y).rgb + at(-reach.x, -reach.y).rgb) * 0.5, 1.0);
         }
         """;
