@@ -8,6 +8,7 @@ internal sealed class HouseBanner(Courier courier, IServiceScreens screens, Bann
     private const float SecondsPerAd = 30;
 
     private SceneObject? screen;
+    private int appearances;
     private bool isWanted = order.ShowsOnLoad;
     private bool isLoaded;
     private bool isDestroyed;
@@ -54,20 +55,23 @@ internal sealed class HouseBanner(Courier courier, IServiceScreens screens, Bann
             return;
         }
 
-        var shown = screen = Overlay.Open(screens.Banner(order.Size, order.Position));
+        screen = Overlay.Open(screens.Banner(order.Size, order.Position));
+
+        // The answer waits half a minute, and must not keep a screen that was taken down meanwhile.
+        int shown = ++appearances;
         Later(() => MoveOnFrom(shown), SecondsPerAd);
         listener.Impression?.Invoke();
         listener.Paid?.Invoke(Earnings.Of(order.Size));
     }
 
-    private void MoveOnFrom(SceneObject shown)
+    private void MoveOnFrom(int shown)
     {
         if (App.Current.IsHeld)
         {
             // Nobody sees a banner behind a full-screen ad.
             Later(() => MoveOnFrom(shown), SecondsPerAd);
         }
-        else if (screen == shown)
+        else if (screen is not null && appearances == shown)
         {
             TakeDown();
             AppearIfWanted();

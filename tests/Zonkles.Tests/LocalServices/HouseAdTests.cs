@@ -121,6 +121,27 @@ public sealed class HouseAdTests
         int PaidLines() => game.Host.LogLines.Count(line => line.Contains("Paid impression"));
     }
 
+    [Theory]
+    [InlineData("MEDIATION", "banner")]
+    [InlineData("NETWORK", "rectangle")]
+    public void AHiddenBannerLetsGoOfItsScreenWithoutWaitingForItsNextAd(string service, string kind)
+    {
+        var game = Started();
+        var others = Stage.Roots.ToHashSet();
+        game.Click($"{service}/Show {kind}");
+        game.Run(1);
+        var shown = NewScreen();
+        game.Click($"{service}/Hide {kind}");
+        game.Run(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(shown.IsAlive);
+
+        // Held weakly in a frame of its own, or the test itself would keep the screen alive.
+        WeakReference NewScreen() => new(Stage.Roots.Single(root => !others.Contains(root)));
+    }
+
     [Fact]
     public void EveryButtonOfTheTestSceneAnswersOnScreen()
     {
