@@ -51,7 +51,7 @@ internal static class TripTrial
 
         (double Heap, double Resident) Measure()
         {
-            world.Game.Host.LogEntries.Clear();
+            world.Game.Host.Forget();
             var sizes = (GC.GetTotalMemory(forceFullCollection: true) / Megabyte, Environment.WorkingSet / Megabyte);
             timer.Skip();
             return sizes;
