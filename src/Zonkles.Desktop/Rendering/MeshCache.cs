@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Zonkles.Engine.Graphics;
@@ -60,10 +61,7 @@ internal sealed unsafe class MeshCache
         Describe(3, 2, HalfFloat, 20);
         if (FitsShortIndices(mesh))
         {
-            fixed (ushort* data = Array.ConvertAll(mesh.Indices, index => (ushort)index))
-            {
-                Rlgl.LoadVertexBufferElement(data, mesh.Indices.Length * sizeof(ushort), false);
-            }
+            LoadShortIndices(mesh.Indices);
         }
 
         return vertexArray;
@@ -73,5 +71,22 @@ internal sealed unsafe class MeshCache
             Rlgl.SetVertexAttribute(location, components, type, type is SignedByte or Rlgl.UNSIGNED_BYTE, stride, offset);
             Rlgl.EnableVertexAttribute(location);
         }
+    }
+
+    // The card copies the indices at once, so a borrowed buffer will do; meshes are made all through play.
+    private static void LoadShortIndices(int[] indices)
+    {
+        ushort[] buffer = ArrayPool<ushort>.Shared.Rent(indices.Length);
+        for (int i = 0; i < indices.Length; i++)
+        {
+            buffer[i] = (ushort)indices[i];
+        }
+
+        fixed (ushort* data = buffer)
+        {
+            Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        }
+
+        ArrayPool<ushort>.Shared.Return(buffer);
     }
 }

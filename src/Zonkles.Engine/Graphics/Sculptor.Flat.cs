@@ -50,7 +50,9 @@ public sealed partial class Sculptor
         if (!IsTooSmall(radius))
         {
             using var placed = At(center);
-            Revolve([new(new Vector2(radius, 0), Vector2.UnitY), new(new Vector2(hole, 0), Vector2.UnitY)], SegmentsFor(radius * 2), paint);
+            var rings = FreshRings();
+            rings.AddRange(new Ring(new Vector2(radius, 0), Vector2.UnitY), new Ring(new Vector2(hole, 0), Vector2.UnitY));
+            Revolve(rings, SegmentsFor(radius * 2), paint);
         }
     }
 

@@ -8,6 +8,8 @@ public sealed partial class Sculptor
     /// <summary>Two faces that meet at more than about 50 degrees keep a sharp edge.</summary>
     private const float CreaseCosine = 0.64f;
 
+    private readonly List<Ring> spareRings = [];
+
     public void Ball(Vector3 center, float radius, Paint paint) => Ball(center, new Vector3(radius), paint);
 
     public void Ball(Vector3 center, Vector3 radii, Paint paint) => Dome(center, radii, paint, degrees: 180);
@@ -22,7 +24,7 @@ public sealed partial class Sculptor
         }
 
         int segments = SegmentsFor(radius);
-        List<Ring> rings = [];
+        var rings = FreshRings();
         AddArc(rings, 0, 1, 90 - degrees, 90, Math.Max(2, (int)MathF.Ceiling(segments * degrees / 360)));
         using (At(center, Quaternion.Identity, radii))
         {
@@ -41,7 +43,7 @@ public sealed partial class Sculptor
 
         int segments = SegmentsFor(MathF.Max(radius, end));
         float seam = float.RadiansToDegrees(MathF.Asin(Math.Clamp((radius - end) / MathF.Max(length, 1e-4f), -0.95f, 0.95f)));
-        List<Ring> rings = [];
+        var rings = FreshRings();
         AddArc(rings, 0, radius, -90, seam, Math.Max(1, segments / 4));
         AddArc(rings, length, end, seam, 90, Math.Max(1, segments / 4));
         using (Along(from, to))
@@ -68,7 +70,8 @@ public sealed partial class Sculptor
         }
 
         int steps = Math.Max(1, SegmentsFor(bevel) / 4);
-        List<Ring> rings = [new(Vector2.Zero, -Vector2.UnitY)];
+        var rings = FreshRings();
+        rings.Add(new Ring(Vector2.Zero, -Vector2.UnitY));
         AddArc(rings, bevel, bevel, -90, 0, steps, radius - bevel);
         AddArc(rings, length - bevel, bevel, 0, 90, steps, end - bevel);
         rings.Add(new Ring(new Vector2(0, length), Vector2.UnitY));
@@ -85,7 +88,7 @@ public sealed partial class Sculptor
             return;
         }
 
-        List<Ring> rings = [];
+        var rings = FreshRings();
         AddArc(rings, 0, thickness, -180, 180, SegmentsFor(thickness), radius);
         using (At(center))
         {
@@ -99,7 +102,7 @@ public sealed partial class Sculptor
     /// </summary>
     public void Lathe(ReadOnlySpan<Vector2> profile, Paint paint, int? sides = null)
     {
-        List<Ring> rings = [];
+        var rings = FreshRings();
         float widest = 0;
         for (int i = 0; i < profile.Length; i++)
         {
@@ -185,6 +188,13 @@ public sealed partial class Sculptor
         var a = i > 0 ? path[i - 1] : (2 * b) - c;
         var d = i + 2 < path.Length ? path[i + 2] : (2 * c) - b;
         return b + (0.5f * u * (c - a + (u * ((2 * a) - (5 * b) + (4 * c) - d + (u * ((3 * (b - c)) + d - a))))));
+    }
+
+    // Every round shape is turned from such a list, and one kept for the purpose spares a new one for each.
+    private List<Ring> FreshRings()
+    {
+        spareRings.Clear();
+        return spareRings;
     }
 
     private bool IsTooThin(float radius, float length) => IsTooSmall(MathF.Min(radius * 3, radius + (length / 2)));

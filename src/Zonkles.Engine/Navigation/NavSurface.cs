@@ -18,6 +18,7 @@ public sealed partial class NavSurface(NavMesh mesh) : Component
 
     private readonly bool[] reachable = new bool[mesh.Triangles.Length];
     private readonly List<NavTriangle> nearby = [];
+    private readonly List<NavTriangle> open = [];
     private bool areasChanged = true;
 
     public static NavSurface? Current => Running.Value;
@@ -36,6 +37,10 @@ public sealed partial class NavSurface(NavMesh mesh) : Component
         Vector3[] vertices = Current is { } surface ? [.. surface.OpenTo(walker).SelectMany(triangle => triangle.Corners)] : [];
         return new NavTriangulation(vertices, [.. Enumerable.Range(0, vertices.Length)]);
     }
+
+    /// <summary>The corners of one of the triangles that <see cref="Triangulate"/> gives, each as likely as any other.</summary>
+    public static (Vector3 A, Vector3 B, Vector3 C) PickOpenTriangle(Dice dice, SceneObject? walker = null) =>
+        (Current ?? throw new InvalidOperationException("No ground is walkable.")).PickOpen(dice, walker);
 
     /// <summary>Fills a list with the corners of the way between the mesh points nearest to two positions, without the start.</summary>
     public static void FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
@@ -75,8 +80,46 @@ public sealed partial class NavSurface(NavMesh mesh) : Component
 
     protected override void OnDisable() => Running.Value = Current == this ? null : Current;
 
-    private IEnumerable<NavTriangle> OpenTo(SceneObject? walker) => mesh.Triangles.Where(triangle =>
-        IsOpen(triangle) && (walker is null || !triangle.Corners.Append(triangle.Middle).Any(point => EntryBarrier.Shuts(walker, point))));
+    // Chests are dropped all through play, and a whole triangulation for each would be garbage.
+    private (Vector3 A, Vector3 B, Vector3 C) PickOpen(Dice dice, SceneObject? walker)
+    {
+        open.Clear();
+        foreach (var triangle in mesh.Triangles)
+        {
+            if (IsOpenTo(triangle, walker))
+            {
+                open.Add(triangle);
+            }
+        }
+
+        var corners = open[dice.Int(0, open.Count)].Corners;
+        return (corners[0], corners[1], corners[2]);
+    }
+
+    private IEnumerable<NavTriangle> OpenTo(SceneObject? walker) => mesh.Triangles.Where(triangle => IsOpenTo(triangle, walker));
+
+    private bool IsOpenTo(NavTriangle triangle, SceneObject? walker)
+    {
+        if (!IsOpen(triangle))
+        {
+            return false;
+        }
+
+        if (walker is null)
+        {
+            return true;
+        }
+
+        foreach (var corner in triangle.Corners)
+        {
+            if (EntryBarrier.Shuts(walker, corner))
+            {
+                return false;
+            }
+        }
+
+        return !EntryBarrier.Shuts(walker, triangle.Middle);
+    }
 
     private NavPoint? NearestWithin(Vector3 position, float radius)
     {

@@ -23,9 +23,7 @@ public sealed partial class EnvInfo
     /// <summary>Every triangle of the ground that the player can reach is as likely as any other, whatever its size.</summary>
     public Vector3 GetRandomPointAnywhere()
     {
-        var (vertices, indices) = NavSurface.Triangulate(GamePlayManager.instance?.playerInfo.Owner);
-        int first = 3 * Dice.Gameplay.Int(0, indices.Length / 3);
-        var (a, b, c) = (vertices[indices[first]], vertices[indices[first + 1]], vertices[indices[first + 2]]);
+        var (a, b, c) = NavSurface.PickOpenTriangle(Dice.Gameplay, GamePlayManager.instance?.playerInfo.Owner);
         var (u, v) = (Dice.Gameplay.Float(0, 1), Dice.Gameplay.Float(0, 1));
         if (u + v >= 1)
         {
