@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Zonkles.Engine.Graphics;
@@ -18,7 +17,7 @@ internal sealed unsafe class MeshCache
 
     public void Draw(Mesh mesh, Range indices)
     {
-        var (first, count) = indices.GetOffsetAndLength(mesh.Indices.Length);
+        var (first, count) = indices.GetOffsetAndLength(mesh.IndexCount);
         if (count == 0)
         {
             return;
@@ -41,14 +40,14 @@ internal sealed unsafe class MeshCache
     }
 
     // The window library draws with 16-bit indices only.
-    private static bool FitsShortIndices(Mesh mesh) => mesh.Vertices.Length <= ushort.MaxValue;
+    private static bool FitsShortIndices(Mesh mesh) => mesh.ShortIndices is not null;
 
     private static uint Upload(Mesh mesh)
     {
         uint vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vertexArray);
         int stride = Unsafe.SizeOf<Vertex>();
-        var vertices = FitsShortIndices(mesh) ? mesh.Vertices : Array.ConvertAll(mesh.Indices, index => mesh.Vertices[index]);
+        var vertices = FitsShortIndices(mesh) ? mesh.Vertices : [.. Enumerable.Range(0, mesh.IndexCount).Select(i => mesh.Vertices[mesh.IndexAt(i)])];
         fixed (Vertex* data = vertices)
         {
             Rlgl.LoadVertexBuffer(data, vertices.Length * stride, false);
@@ -59,9 +58,12 @@ internal sealed unsafe class MeshCache
         Describe(1, 4, SignedByte, 12);
         Describe(2, 4, Rlgl.UNSIGNED_BYTE, 16);
         Describe(3, 2, HalfFloat, 20);
-        if (FitsShortIndices(mesh))
+        if (mesh.ShortIndices is { } indices)
         {
-            LoadShortIndices(mesh.Indices);
+            fixed (ushort* data = indices)
+            {
+                Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+            }
         }
 
         return vertexArray;
@@ -71,22 +73,5 @@ internal sealed unsafe class MeshCache
             Rlgl.SetVertexAttribute(location, components, type, type is SignedByte or Rlgl.UNSIGNED_BYTE, stride, offset);
             Rlgl.EnableVertexAttribute(location);
         }
-    }
-
-    // The card copies the indices at once, so a borrowed buffer will do; meshes are made all through play.
-    private static void LoadShortIndices(int[] indices)
-    {
-        ushort[] buffer = ArrayPool<ushort>.Shared.Rent(indices.Length);
-        for (int i = 0; i < indices.Length; i++)
-        {
-            buffer[i] = (ushort)indices[i];
-        }
-
-        fixed (ushort* data = buffer)
-        {
-            Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
-        }
-
-        ArrayPool<ushort>.Shared.Return(buffer);
     }
 }

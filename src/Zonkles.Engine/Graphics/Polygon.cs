@@ -58,7 +58,7 @@ public static class Polygon
         for (int at = 0, misses = 0; left.Count > 2 && misses <= left.Count; at %= left.Count)
         {
             var (a, b, c) = (left[(at + left.Count - 1) % left.Count], left[at], left[(at + 1) % left.Count]);
-            if (Turn(a, b, c) >= 0 && !left.Exists(p => p != a && p != b && p != c && IsInside(p, a, b, c)))
+            if (Turn(a, b, c) >= 0 && !HoldsAnother(a, b, c))
             {
                 triangles.AddRange(a, b, c);
                 left.RemoveAt(at);
@@ -75,6 +75,20 @@ public static class Polygon
         float Turn(int a, int b, int c) => Vector2.Cross(points[b] - points[a], points[c] - points[a]);
 
         bool IsInside(int p, int a, int b, int c) => Turn(a, b, p) > 0 && Turn(b, c, p) > 0 && Turn(c, a, p) >= 0;
+
+        // A loop rather than a predicate, which would be a new closure for every corner tried.
+        bool HoldsAnother(int a, int b, int c)
+        {
+            foreach (int p in left)
+            {
+                if (p != a && p != b && p != c && IsInside(p, a, b, c))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 
     private static Vector2 Spoke(int index, int count)

@@ -116,7 +116,7 @@ public sealed partial class Sculptor
         sculptor.vertices.Clear();
         sculptor.indices.Clear();
         sculpt(sculptor);
-        var mesh = new Mesh(sculptor.vertices.Select(point => new Vertex(point)).ToArray(), [.. sculptor.indices]);
+        var mesh = new Mesh(sculptor.vertices.Select(point => new Vertex(point)).ToArray(), CollectionsMarshal.AsSpan(sculptor.indices));
         if (sculptor.vertices.Count <= MostVerticesKept)
         {
             Idle.Add(sculptor);

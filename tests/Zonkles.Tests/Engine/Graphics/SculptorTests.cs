@@ -28,7 +28,7 @@ public sealed class SculptorTests
     {
         var mesh = new Model(Shapes[name].Sculpt).AtLevel(0);
         float volume = 0;
-        foreach (var corners in mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3))
+        foreach (var corners in Enumerable.Range(0, mesh.IndexCount).Select(i => mesh.Vertices[mesh.IndexAt(i)]).Chunk(3))
         {
             var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
             volume += Vector3.Dot(a, Vector3.Cross(b, c)) / 6;
