@@ -36,6 +36,10 @@ public sealed class RewardTests
         ["floor"] = (OnPad(play => Staging.Zone(TriggerType.ExtendFloor_Trigger)), play => play.Home.totalSpots == 15),
         ["speed"] = (OnPad(play => Powerup(play, PowerupPanelType.Speed)), play => play.Avatar.SpeedMultiplier == 2.5f),
         ["jump"] = (OnPad(play => Powerup(play, PowerupPanelType.Jump)), play => play.Avatar.JumpHeight == 20),
+        ["car"] = (
+            play => play.Game.ShowRewardedAdFor("getPanelCarReward"),
+            play => (Prefs.GetInt("UnlockedCarGetCarNumString"), Prefs.Has(SelectedCar), Prefs.GetInt(SelectedCar), Prefs.Has(GetCarFillValue))
+                == (1, true, 0, true)),
     };
 
     public static TheoryData<string> Kinds => [.. Rewards.Keys];
@@ -77,6 +81,30 @@ public sealed class RewardTests
         play.Game.GiveRewardAfterRewardedAd(true);
         Assert.Equal([0, 0, 1], play.Game.trapsCount);
         Assert.Equal(5000, play.Coins);
+    }
+
+    [Fact]
+    public void AnAdWatchedToSkipALevelMovesTheLevelFlowOnAndEntersPlayAgain()
+    {
+        var play = new Play(
+            () =>
+            {
+                Prefs.SetInt(SelectedLevel, 2);
+                Prefs.SetInt(NormalLevelLockFrom, 3);
+            },
+            withAds: true);
+        play.Run(3);
+        var visit = play.Game;
+        visit.ShowRewardedAdFor("getSkipLevelReward");
+        Watch(play, toTheEnd: false);
+        Assert.Equal((2, 3, GamePlayScene), (Prefs.GetInt(SelectedLevel), Prefs.GetInt(NormalLevelLockFrom), Stage.SceneName));
+
+        visit.ShowRewardedAdFor("getSkipLevelReward");
+        play.WatchAd();
+        play.RunFrames();
+        Assert.Equal((3, 4, LoadingScene), (Prefs.GetInt(SelectedLevel), Prefs.GetInt(NormalLevelLockFrom), Stage.SceneName));
+        play.RunUntil(() => GamePlayManager.instance is { } next && next != visit, 10);
+        Assert.Equal(4, play.Game.currentLevel);
     }
 
     [Theory]

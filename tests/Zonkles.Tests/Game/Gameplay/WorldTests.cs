@@ -128,6 +128,102 @@ public sealed class WorldTests
         Assert.Equal((isNight ? WorldLighting.Night : WorldLighting.Day).SkyColor, Lighting.Current.AmbientSky);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALookTunedInTheSceneIsCapturedFromItsLastLightAndShownForThatTimeOfDay(bool asNight)
+    {
+        var play = new Play(() => Data.DayNight = asNight ? 1 : 0);
+        var lights = new[] { new Sunlight(), new Sunlight() };
+        var manager = new DayNightManager { directionalLight = lights };
+        Stage.Spawn(new SceneObject("Tuned lighting").With(manager).WithChildren(lights.Select(light => new SceneObject("Lamp").With(light))));
+        play.RunFrames();
+
+        var tuned = (Sky: new Rgba(0.9f, 0.2f, 0.1f), Equator: new Rgba(0.1f, 0.8f, 0.3f), Ground: new Rgba(0.2f, 0.1f, 0.7f));
+        (lights[0].Owner.Position, lights[0].Owner.Rotation) = (new Vector3(1, 2, 3), Rotations.FromEuler(10, 20, 0));
+        (lights[1].Owner.Position, lights[1].Owner.Rotation) = (new Vector3(-4, 9, 6), Rotations.FromEuler(35, 250, 0));
+        (lights[1].Color, lights[1].Intensity) = (new Rgba(1, 0, 0), 5);
+        var lighting = Lighting.Current;
+        (lighting.AmbientSky, lighting.AmbientEquator, lighting.AmbientGround) = tuned;
+        (asNight ? (Action)manager.SaveCurrentAsNight : manager.SaveCurrentAsDay)();
+
+        var (captured, other) = asNight ? (manager.Night, manager.Day) : (manager.Day, manager.Night);
+        var untouched = asNight ? DayNightManager.DefaultNight : DayNightManager.DefaultDay;
+        Assert.Equal(
+            untouched with { LightPosition = new(-4, 9, 6), SkyColor = tuned.Sky, EquatorColor = tuned.Equator, GroundColor = tuned.Ground },
+            captured with { LightEuler = default });
+        Assert.Equal(asNight ? DayNightManager.DefaultDay : DayNightManager.DefaultNight, other);
+
+        (lighting.AmbientSky, lights[0].Owner.Position) = (Rgba.White, Vector3.Zero);
+        manager.ApplyDayNight();
+        Assert.All(lights, light => Assert.Equal(
+            (new Vector3(-4, 9, 6), untouched.LightColor, untouched.LightIntensity, 1f),
+            (light.Owner.Position, light.Color, light.Intensity, MathF.Round(MathF.Abs(Quaternion.Dot(light.Owner.Rotation, Rotations.FromEuler(35, 250, 0))), 4))));
+        Assert.Equal(tuned, (lighting.AmbientSky, lighting.AmbientEquator, lighting.AmbientGround));
+    }
+
+    [Fact]
+    public void APrizeWheelPressedMidSpinKeepsItsSpinAndEverySpinMakesThreeToFiveWholeTurns()
+    {
+        var play = Play.Returning();
+        play.FrameSeconds = 0.05f;
+        var face = new SceneObject("Face") { LocalRotation = Rotations.FromEuler(0, 180, 0) };
+        var arrow = new SceneObject("Arrow").With(new PolygonCollider(new(0, 0), new(0.5f, 1), new(1, 0)));
+        var wheel = new SpinningWheel { Wheel = face, arrow = arrow };
+        Stage.Spawn(new SceneObject("Prize wheel").With(wheel).WithChildren(face, arrow));
+        play.RunFrames();
+
+        float shown = Rotations.ToEuler(face.LocalRotation).Z, turned = 0;
+        play.FramePassed += () =>
+        {
+            float now = Rotations.ToEuler(face.LocalRotation).Z;
+            turned += ((shown - now + 540) % 360) - 180;
+            shown = now;
+        };
+
+        var wholeTurns = new HashSet<int>();
+        for (int spin = 0; spin < 24; spin++)
+        {
+            (float from, turned) = (shown > 359.9f ? shown - 360 : shown, 0);
+            play.Host.LogEntries.Clear();
+            wheel.StartSpin();
+            play.Run(2);
+            wheel.StartSpin();
+            play.Run(1.95f);
+            Assert.True(wheel.isSpinning);
+            play.Run(0.1f);
+            Assert.Equal((false, 1), (wheel.isSpinning, play.Host.LogLines.Count(line => line == "Spin finished.")));
+
+            float beyondStart = turned - from;
+            Assert.Equal(MathF.Round(beyondStart), beyondStart, 0.05f);
+            wholeTurns.Add((int)MathF.Round(beyondStart) / 360);
+            Assert.Equal(-1, face.Forward.Z, 0.001f);
+        }
+
+        Assert.Equal([3, 4, 5], wholeTurns.Order());
+        Assert.False(arrow.Get<Collider>().Enabled);
+    }
+
+    [Fact]
+    public void TheMachineSwitchShowsTheMachinesItIsGivenAndPutsThemAllAway()
+    {
+        Play.Returning();
+        SceneObject[] machines = [new("Trailer"), new("Sickler"), new("Sprayer")];
+        Array.ForEach(machines, machine => machine.Active = false);
+        var enabler = new MiscEnabler { trailer = machines[0], sickler = machines[1], sprayer = machines[2] };
+        Stage.Spawn(new SceneObject("Farm").With(enabler).WithChildren(machines));
+        foreach (var (step, shown) in ((Action, bool[])[])[
+            (enabler.EnableTrailer, [true, false, false]),
+            (() => enabler.EnableMachine(machines[2]), [true, false, true]),
+            (enabler.DisableAllMachines, [false, false, false]),
+            (() => enabler.EnableMachine(machines[1]), [false, true, false]),
+            (enabler.DisableAllMachines, [false, false, false])])
+        {
+            step();
+            Assert.Equal(shown, machines.Select(machine => machine.Active));
+        }
+    }
+
     [Fact]
     public void ASaveFullOfNonsenseFallsBackToTheDefaults()
     {
