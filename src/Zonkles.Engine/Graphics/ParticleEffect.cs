@@ -8,6 +8,7 @@ namespace Zonkles.Engine.Graphics;
 public sealed class ParticleEffect(ParticleStyle style) : ListedComponent<ParticleEffect>, ILateUpdate
 {
     private readonly List<Particle> particles = [];
+    private int expired;
     private float owed;
 
     public ParticleStyle Style => style;
@@ -15,7 +16,7 @@ public sealed class ParticleEffect(ParticleStyle style) : ListedComponent<Partic
     public bool PlayWhenEnabled { get; init; }
 
     /// <summary>Oldest first. A few may have outlived their life.</summary>
-    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles)[expired..];
 
     /// <summary>A new object that carries nothing but an effect.</summary>
     public static SceneObject Of(string name, ParticleStyle style, bool playWhenEnabled = false) =>
@@ -32,9 +33,16 @@ public sealed class ParticleEffect(ParticleStyle style) : ListedComponent<Partic
 
     public void OnLateFrame()
     {
-        while (particles.Count > 0 && particles[0].Age >= particles[0].Life)
+        while (expired < particles.Count && particles[expired].Age >= particles[expired].Life)
         {
-            particles.RemoveAt(0);
+            expired++;
+        }
+
+        // Taking the oldest out one by one would move all the others each time; the dead go together once they are many.
+        if (expired > particles.Count / 2)
+        {
+            particles.RemoveRange(0, expired);
+            expired = 0;
         }
 
         for (owed += style.Rate * Clock.Delta; owed >= 1; owed--)
@@ -56,6 +64,7 @@ public sealed class ParticleEffect(ParticleStyle style) : ListedComponent<Partic
     {
         base.OnDisable();
         particles.Clear();
+        expired = 0;
     }
 
     private void Emit()

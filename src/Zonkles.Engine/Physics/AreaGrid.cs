@@ -26,8 +26,11 @@ internal sealed class AreaGrid<T>
         var range = RangeOf(bounds);
         for (int i = 0; i < range.Count; i++)
         {
+            // The last entry fills the gap, since closing it up would move every entry after it, and most are filed
+            // again every step.
             var square = squares[range[i]]!;
-            square.RemoveAt(IndexIn(square, item));
+            square[IndexIn(square, item)] = square[^1];
+            square.RemoveAt(square.Count - 1);
         }
     }
 
