@@ -83,6 +83,14 @@ public sealed partial class NavSurface(NavMesh mesh) : Component
     // Chests are dropped all through play, and a whole triangulation for each would be garbage.
     private (Vector3 A, Vector3 B, Vector3 C) PickOpen(Dice dice, SceneObject? walker)
     {
+        var candidates = OpenTo(walker);
+        var corners = candidates[dice.Int(0, candidates.Count)].Corners;
+        return (corners[0], corners[1], corners[2]);
+    }
+
+    /// <summary>The triangles open to a walker, in a list that the next call fills again.</summary>
+    private List<NavTriangle> OpenTo(SceneObject? walker)
+    {
         open.Clear();
         foreach (var triangle in mesh.Triangles)
         {
@@ -92,11 +100,8 @@ public sealed partial class NavSurface(NavMesh mesh) : Component
             }
         }
 
-        var corners = open[dice.Int(0, open.Count)].Corners;
-        return (corners[0], corners[1], corners[2]);
+        return open;
     }
-
-    private IEnumerable<NavTriangle> OpenTo(SceneObject? walker) => mesh.Triangles.Where(triangle => IsOpenTo(triangle, walker));
 
     private bool IsOpenTo(NavTriangle triangle, SceneObject? walker)
     {
