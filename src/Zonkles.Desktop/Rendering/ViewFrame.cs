@@ -17,7 +17,7 @@ internal readonly struct ViewFrame
         float slope = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)) * MathF.Max(1, DesignAspect / aspect);
         halfSlope = new Vector2(slope * aspect, slope);
         (Eye, Forward, Right, Up) = (camera.Owner.Position, camera.Owner.Forward, camera.Owner.Right, camera.Owner.Up);
-        (ScreenSize, Far) = (screenSize, camera.Far);
+        (ScreenSize, Far, Focus) = (screenSize, camera.Far, camera.Focus);
 
         // The standard library maps depth to 0..1, and OpenGL wants -1..1.
         var projection = Matrix4x4.CreatePerspectiveFieldOfView(2 * MathF.Atan(slope), aspect, camera.Near, Far);
@@ -35,6 +35,8 @@ internal readonly struct ViewFrame
     public Vector3 Up { get; }
 
     public float Far { get; }
+
+    public Vector3? Focus { get; }
 
     public Vector2 ScreenSize { get; }
 

@@ -26,4 +26,24 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     }
 
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Max(Min, Vector3.Min(Max, point)));
+
+    /// <summary>Whether a line segment passes through the box.</summary>
+    public bool Crosses(Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        var (near, far) = (0f, 1f);
+        for (int axis = 0; axis < 3 && near <= far; axis++)
+        {
+            if (MathF.Abs(way[axis]) < 1e-6f)
+            {
+                near = from[axis] < Min[axis] || from[axis] > Max[axis] ? float.PositiveInfinity : near;
+                continue;
+            }
+
+            var (a, b) = ((Min[axis] - from[axis]) / way[axis], (Max[axis] - from[axis]) / way[axis]);
+            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
+        }
+
+        return near <= far;
+    }
 }

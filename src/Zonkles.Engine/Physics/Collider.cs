@@ -5,7 +5,8 @@ namespace Zonkles.Engine.Physics;
 
 /// <summary>
 /// A shape on an object. By default it is a zone, which makes contacts with other zones and stops nothing: walkers and triggers alike
-/// carry zones. A solid is scenery: it stops controllers, ragdolls and casts, and makes no contacts.
+/// carry zones. A solid is scenery: it stops controllers, ragdolls and casts, and makes no contacts. A view blocker stops only the
+/// camera: a tree's crown, an awning, whatever hangs where nobody walks.
 /// </summary>
 public abstract class Collider : ListedComponent<Collider>
 {
@@ -14,6 +15,8 @@ public abstract class Collider : ListedComponent<Collider>
     public Vector3 Center { get; init; }
 
     public bool IsSolid { get; init; }
+
+    public bool IsViewBlocker { get; init; }
 
     /// <summary>Switch it off for a solid that cannot be seen or is too thin to hide anything.</summary>
     public bool BlocksCamera { get; init; } = true;
@@ -38,7 +41,9 @@ public abstract class Collider : ListedComponent<Collider>
 
     internal Bounds FiledBounds { get; private set; }
 
-    private AreaGrid<Collider> Grid => IsSolid ? Solids.Grid : Contacts.Grid;
+    private AreaGrid<Collider> Grid => IsSolid ? Solids.Grid : IsViewBlocker ? Solids.Sights : Contacts.Grid;
+
+    internal bool IsZone => !IsSolid && !IsViewBlocker;
 
     internal bool CanMeet(Collider other) => (Meets & other.Layers) != 0 && (other.Meets & Layers) != 0 && Owner != other.Owner;
 

@@ -67,7 +67,7 @@ internal sealed class Contacts
         foreach (var collider in Collider.All)
         {
             collider.FollowOwner();
-            if (collider.HasChanged && !collider.IsSolid)
+            if (collider.HasChanged && collider.IsZone)
             {
                 changed.Add(collider);
             }

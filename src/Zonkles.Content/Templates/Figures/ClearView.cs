@@ -8,41 +8,54 @@ using Zonkles.Game.Gameplay.Avatar;
 namespace Zonkles.Content.Templates.Figures;
 
 /// <summary>
-/// Keeps the avatar out of its own camera's way, in the first-person view and when a wall pushes the camera up against it:
-/// its looks are hidden, its load rides further back, and its weapon swings in a corner of the view.
+/// Keeps the avatar out of its own camera's way. In the first-person view its looks are hidden, its load rides further back and its
+/// weapon swings in a corner of the view. When walls draw the third-person camera in close, its looks and its weapon are hidden
+/// alike, so that neither fills the view.
 /// </summary>
 internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) : Component, ILateUpdate
 {
-    private const float LeastCameraDistance = 1.1f;
+    // Nearer than this to the head, the avatar would fill most of the view; it shows again a little further out.
+    private const float CloseUp = 1.8f;
+    private const float OutOfCloseUp = 2.1f;
     private const float WeaponScale = 0.42f;
     private const float FollowRate = 28;
 
     private static readonly Vector3 LoadAside = new(0, 0.45f, -0.9f);
 
     private readonly Visual body = avatar.playerBase.Get<Visual>();
-    private bool isClear;
+    private Sight sight;
     private float blow;
     private float swinging;
+
+    private enum Sight
+    {
+        Whole,
+        CloseUp,
+        FirstPerson,
+    }
 
     public void OnLateFrame()
     {
         var camera = avatar.thirdPersonCamera.Owner;
-        bool mustClear = !body.Enabled || camera.DistanceTo(rig[Joint.Skull]) < LeastCameraDistance;
-        if (mustClear != isClear)
+        float fromHead = camera.DistanceTo(rig[Joint.Skull]);
+        var wanted = !body.Enabled ? Sight.FirstPerson
+            : fromHead < CloseUp || (sight == Sight.CloseUp && fromHead < OutOfCloseUp) ? Sight.CloseUp
+            : Sight.Whole;
+        if (wanted != sight)
         {
-            isClear = mustClear;
-            looks.Active = !isClear;
-            avatar.overHeadPos.LocalPosition = ContestantParts.Overhead + (isClear ? LoadAside : Vector3.Zero);
+            sight = wanted;
+            looks.Active = sight == Sight.Whole;
+            avatar.WeaponModels.Active = sight != Sight.CloseUp;
+            avatar.overHeadPos.LocalPosition = ContestantParts.Overhead + (sight == Sight.Whole ? Vector3.Zero : LoadAside);
             avatar.overHeadAI?.Owner.LocalPosition = avatar.overHeadPos.LocalPosition;
-            rig.MountWeapon(isClear ? camera : null);
+            rig.MountWeapon(sight == Sight.FirstPerson ? camera : null);
         }
 
-        if (isClear)
+        if (sight == Sight.FirstPerson)
         {
             HoldWeaponInView(rig.WeaponMount);
         }
     }
-
     private void HoldWeaponInView(SceneObject weapon)
     {
         float wanted = avatar.animator.GetNumber(Swings.Blow);

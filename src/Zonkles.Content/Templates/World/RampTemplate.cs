@@ -33,7 +33,7 @@ internal static class RampTemplate
     public static SceneObject Countdown()
     {
         return new SceneObject("Countdown").At(0, 6.6f, -BaseSpacing / 2)
-            .With(new Visual(CountdownModels.Board), new Floating(0.2f))
+            .With(new Visual(CountdownModels.Board) { GivesWay = true }, new Floating(0.2f))
             .FacingCamera()
             .WithChildren(Line("Caption", 0.72f, 0.68f, Palette.Snow), Line("Time", -0.42f, 1.5f, Palette.Lemon));
 

@@ -75,7 +75,7 @@ internal sealed class DrawList
     {
         var bounds = part.Model.Bounds.Transformed(part.Joint.WorldMatrix);
         float distance = bounds.DistanceTo(view.Eye);
-        if (!part.Joint.ActiveInScene || distance < visual.HiddenWithin || !CanSee(bounds, view))
+        if (!part.Joint.ActiveInScene || distance < visual.HiddenWithin || !CanSee(bounds, view) || IsInTheWay(visual, bounds, view))
         {
             return;
         }
@@ -96,6 +96,9 @@ internal sealed class DrawList
                 : (small, distance);
         list.Add(new DrawCall(order, visual, part, mesh, seen));
     }
+
+    private static bool IsInTheWay(Visual visual, in Bounds bounds, in ViewFrame view) =>
+        visual.GivesWay && view.Focus is { } focus && bounds.Crosses(view.Eye, focus);
 
     // The ground and the sea lie under everything else, however near their edges come. Drawn after the rest, the
     // highest first, most of their hidden pixels fail the depth test before they are painted.
