@@ -17,7 +17,7 @@ namespace Zonkles.Playtest.Camera;
 /// views, turning the camera round and backing into it, and counts the frames in which the camera is inside something solid or
 /// something solid hides the avatar's head.
 /// </summary>
-internal sealed class CameraTrial
+public sealed class CameraTrial
 {
     private const float WalkPatience = 15;
     private const float FullTurn = 360f / 140;
@@ -37,7 +37,7 @@ internal sealed class CameraTrial
     private int walkPictures;
     private int faultPictures;
 
-    public CameraTrial(Studio? studio, string? folder)
+    public CameraTrial(Studio? studio = null, string? folder = null)
     {
         (this.studio, this.folder) = (studio, folder);
         var save = Saves.WithCharacters((Saves.BaseCount * Saves.SpotsPerBase) - Saves.BaseCount);
@@ -63,12 +63,16 @@ internal sealed class CameraTrial
 
     private FollowCamera Camera => game.Avatar.Camera!;
 
-    public void Run()
+    /// <summary>Walks the player's base, and unless told otherwise a rival's base and the rest of the island too.</summary>
+    public void Run(bool homeOnly = false)
     {
-        var bases = World.enemyBaseInfos.Append(World.playerBaseInfo).Select(AreaOf).ToList();
         Walk("home", AreaOf(World.playerBaseInfo));
-        Walk("rival", AreaOf(World.enemyBaseInfos[0]));
-        Walk("island", new Bounds(new(-60, -5, -75), new(60, 20, 75)), leaveOut: bounds => bases.Any(area => Overlaps(area, bounds)));
+        if (!homeOnly)
+        {
+            var bases = World.enemyBaseInfos.Append(World.playerBaseInfo).Select(AreaOf).ToList();
+            Walk("rival", AreaOf(World.enemyBaseInfos[0]));
+            Walk("island", new Bounds(new(-60, -5, -75), new(60, 20, 75)), leaveOut: bounds => bases.Any(area => Overlaps(area, bounds)));
+        }
     }
 
     private static Bounds AreaOf(BaseInfo home)
