@@ -40,7 +40,7 @@ internal sealed unsafe class ModelShader
         uniform mat4 viewProjection;
         uniform mat4 model;
         uniform vec4 scene[10];
-        uniform vec4 material[3];
+        uniform vec4 material[4];
         #define eye scene[0].xyz
         #define toSun scene[1].xyz
         #define sun scene[2].rgb
@@ -54,6 +54,7 @@ internal sealed unsafe class ModelShader
         #define tint material[0]
         #define emission material[1].rgb
         #define extra material[2]
+        #define shade material[3].rgb
         out vec4 color;
         #if defined(Textured) || defined(Shadowed)
         out vec2 uv;
@@ -77,7 +78,9 @@ internal sealed unsafe class ModelShader
             vec3 light = ambient * (0.72 + 0.2 * facing * (1.0 - abs(normal.y))) + sun * (0.32 * sunlit);
             float glow = normalAndGlow.w;
             vec4 own = paint * tint;
-            vec3 lit = own.rgb * mix(light, max(light, vec3(1.0)), glow) + emission;
+            // A whole glow packs to the top of its byte, and what shines that much is spared the shade.
+            vec3 shaded = mix(shade, vec3(1.0), step(0.996, glow));
+            vec3 lit = own.rgb * mix(light, max(light, vec3(1.0)), glow) * shaded + emission;
             float sheen = max(dot(normal, halfway), 0.0);
             sheen *= sheen; sheen *= sheen; sheen *= sheen; sheen *= sheen;
             lit += sun * (0.11 * sheen * (1.0 - normal.y * normal.y));
@@ -156,7 +159,7 @@ internal sealed unsafe class ModelShader
     public void SetObject(in Matrix4x4 model, in Material material, Vector4 extra = default)
     {
         Rlgl.SetUniformMatrix(modelSlot, Matrix4x4.Transpose(model));
-        SetVectors(materialSlot, [material.Tint.Vector, material.Emission.Vector, extra]);
+        SetVectors(materialSlot, [material.Tint.Vector, material.Emission.Vector, extra, material.Shade.Vector]);
     }
 
     private static void SetVectors(int slot, ReadOnlySpan<Vector4> vectors)

@@ -23,6 +23,11 @@ public readonly record struct Material()
     /// <summary>Added to the lit colour.</summary>
     public Rgba Emission { get; init; } = Rgba.Clear;
 
+    /// <summary>
+    /// Dims the light it is seen in, and so what glows in part, but not what glows fully: a room by night whose lamps still shine.
+    /// </summary>
+    public Rgba Shade { get; init; } = Rgba.White;
+
     public Texture? Texture { get; init; }
 
     public Vector2 TextureOffset { get; init; }

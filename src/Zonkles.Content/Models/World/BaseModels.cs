@@ -3,7 +3,10 @@ using static Zonkles.Content.Models.World.BasePlan;
 
 namespace Zonkles.Content.Models.World;
 
-/// <summary>The pieces of a base in its owner's colour. What is indoors glows, so that rooms are bright by night too.</summary>
+/// <summary>
+/// The pieces of a base in its owner's colour. What is indoors glows, so that rooms are bright even where the sun does not reach;
+/// by night the base is shaded, and only what glows fully shines through.
+/// </summary>
 public sealed partial class BaseModels
 {
     private const float IndoorGlow = 0.85f;
@@ -48,7 +51,8 @@ public sealed partial class BaseModels
     /// <summary>Tinted and a little luminous, since white turns grey in the shade.</summary>
     private Paint Plaster => new(color.Lighter(0.5f), color.Lighter(0.78f), Glow: 0.55f);
 
-    private Paint CeilingPaint => Paint.Glowing(color.Lighter(0.5f));
+    /// <summary>All but fully glowing, which by day looks the same, so that by night it is not taken for a lamp.</summary>
+    private Paint CeilingPaint => Paint.Glowing(color.Lighter(0.5f), 0.99f);
 
     private static void Block(Sculptor s, Bounds box, Paint paint, float round = 0) => s.Box(box.Center, box.Size, paint, round);
 

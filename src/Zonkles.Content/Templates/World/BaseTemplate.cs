@@ -44,6 +44,8 @@ internal static class BaseTemplate
         Spin = 9,
     };
 
+    private static Material Building => WorldLighting.Building(Fixtures.IsNight);
+
     public static BaseInfo Build(Site site, BaseModels models, bool isPlayers)
     {
         var pads = new BasePads();
@@ -57,7 +59,7 @@ internal static class BaseTemplate
         var home = new BaseInfo
         {
             baseNameText = sign,
-            floors = new SceneObject("Floors").WithChildren(Visual.Of("Room", models.Room), UpperFloor(site, models)),
+            floors = new SceneObject("Floors").WithChildren(Visual.Of("Room", models.Room, Building), UpperFloor(site, models)),
             Ceilings = new SceneObject("Roofs").WithChildren(new SceneObject("None"), Roof(models)),
             extendFloorObject = new SceneObject("Growth markers")
                 .WithChildren(new SceneObject("None"), GrowthMarker(isPlayers ? pads : null)),
@@ -80,7 +82,7 @@ internal static class BaseTemplate
             hammerTrap = TrapTemplates.BuildHammer().At(0, 0, Front - Wall),
         };
 
-        var root = Fixtures.Scenery("Base", models.Shell).At(site).WithSolids([.. Walls, .. Slabs]).With(home).WithChildren([
+        var root = Fixtures.Scenery("Base", models.Shell, Building).At(site).WithSolids([.. Walls, .. Slabs]).With(home).WithChildren([
             home.floors, home.Ceilings, home.extendFloorObject, home.gates, home.baseLockTimerTextsObject, home.spots, home.aiHolder,
             home.punchTrap, home.hammerTrap,
             new SceneObject("Sign").At(SignCenter).With(sign),
@@ -101,12 +103,12 @@ internal static class BaseTemplate
         pads.Contact(TriggerType.Base_Trigger));
 
     private static SceneObject Spot(int number, BaseModels models, BasePads pads) =>
-        Visual.Of($"Spot {number}", models.Podium).At(Spots[number].Position, Spots[number].Heading).WithChildren(
+        Visual.Of($"Spot {number}", models.Podium, Building).At(Spots[number].Position, Spots[number].Heading).WithChildren(
             new SceneObject("Anchor").At(0, 0.1f, 0),
             pads.Collector(number).At(0, 0, PadDistance));
 
     private static SceneObject UpperFloor(Site site, BaseModels models) =>
-        Fixtures.Scenery("Terrace", models.UpperFloor)
+        Fixtures.Scenery("Terrace", models.UpperFloor, Building)
             .With(new NavArea(Walkways.UpperArea(site)))
             .WithSolids([.. OuterRails, .. SlotRails], blocksCamera: false)
             .WithChildren(new SceneObject("Ramp") { LocalPosition = RampMiddle, LocalRotation = Rotations.FromEuler(RampPitch, 0, 0) }
@@ -120,7 +122,7 @@ internal static class BaseTemplate
         const float Thickness = 0.4f;
         float slope = new Vector2(HalfWidth, RoofRise).Length();
         float pitch = float.RadiansToDegrees(MathF.Atan2(RoofRise, HalfWidth));
-        return Fixtures.Scenery("Roof", models.Roof)
+        return Fixtures.Scenery("Roof", models.Roof, Building)
             .WithSolids([.. Plugs, new(new(-HalfWidth / 2, Terrace, Back), new(HalfWidth / 2, Terrace + (RoofRise / 2), Front))])
             .WithChildren(((int[])[0, 180]).Select(heading =>
                 new SceneObject("Slope")

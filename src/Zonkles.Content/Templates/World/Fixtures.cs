@@ -13,7 +13,8 @@ internal static class Fixtures
 
     public static SceneObject At(this SceneObject built, Site site) => built.At(site.Position, site.Heading);
 
-    public static SceneObject Scenery(string name, Model model) => new SceneObject(name).With(new Visual(model) { CastsShadow = true });
+    public static SceneObject Scenery(string name, Model model, Material? material = null) =>
+        new SceneObject(name).With(new Visual(model) { CastsShadow = true, Material = material ?? Material.Default });
 
     public static SceneObject Ground(string name, Model model) =>
         Visual.Of(name, model, WorldLighting.Landscape(IsNight) with { ReceivesShadows = true });

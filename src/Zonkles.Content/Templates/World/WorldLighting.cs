@@ -28,6 +28,12 @@ public static class WorldLighting
     public static Material Landscape(bool isNight) =>
         isNight ? new Material { Tint = new(0.4f, 0.56f, 0.88f), Emission = new(0, 0.005f, 0.09f) } : Material.Default;
 
+    /// <summary>
+    /// A base by night is moonlit like the landscape, yet less dark, so that what stands in it reads; its lamps and lasers still shine.
+    /// </summary>
+    public static Material Building(bool isNight) =>
+        isNight ? new Material { Shade = new(0.45f, 0.5f, 0.72f), Emission = new(0.02f, 0.03f, 0.09f) } : Material.Default;
+
     public static SceneObject Build()
     {
         var sun = new Sunlight();

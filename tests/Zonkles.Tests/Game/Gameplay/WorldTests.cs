@@ -123,9 +123,17 @@ public sealed class WorldTests
     [InlineData(2, true)]
     public void TheChosenTimeOfDayLightsTheScene(int choice, bool isNight)
     {
-        new Play(() => Data.DayNight = choice).RunFrames();
+        var play = new Play(() => Data.DayNight = choice);
+        play.RunFrames();
         Assert.Same(isNight ? Skies.Night : Skies.Day, Lighting.Current.Skybox);
         Assert.Equal((isNight ? WorldLighting.Night : WorldLighting.Day).SkyColor, Lighting.Current.AmbientSky);
+
+        // The rooms glow so as to be bright in any light, so by night the walls, floors and podiums of every base need the shade.
+        var building = play.World.enemyBaseInfos.Prepend(play.Home).SelectMany(home =>
+            (SceneObject[])[home.Owner, home.floors[0], home.floors[1], home.Ceilings[1], .. home.spots.Children]);
+        var shade = WorldLighting.Building(isNight: true).Shade;
+        Assert.True(shade.R < 1 && shade.G < 1 && shade.B < 1);
+        Assert.All(building, piece => Assert.Equal(isNight ? shade : Rgba.White, piece.Get<Visual>().Material.Shade));
     }
 
     [Theory]
