@@ -9,20 +9,23 @@ namespace Zonkles.Content.Templates.Figures;
 
 /// <summary>
 /// Keeps the avatar out of its own camera's way. In the first-person view its looks are hidden, its load rides further back and its
-/// weapon swings in a corner of the view. When walls draw the third-person camera in close, its looks and its weapon are hidden
-/// alike, so that neither fills the view.
+/// weapon swings in a corner of the view. When walls draw the third-person camera in close, its looks fade to a ghost, or go
+/// altogether when the camera is nearer still, and its weapon is hidden, so that neither fills the view.
 /// </summary>
 internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) : Component, ILateUpdate
 {
     // Nearer than this to the head, the avatar would fill most of the view; it shows again a little further out.
     private const float CloseUp = 1.8f;
     private const float OutOfCloseUp = 2.1f;
+    private const float Touching = 0.9f;
+    private const float GhostAlpha = 0.3f;
     private const float WeaponScale = 0.42f;
     private const float FollowRate = 28;
 
     private static readonly Vector3 LoadAside = new(0, 0.45f, -0.9f);
 
     private readonly Visual body = avatar.playerBase.Get<Visual>();
+    private readonly List<(Visual Visual, Material Faded, Material Solid)> ghosts = [];
     private Sight sight;
     private float blow;
     private float swinging;
@@ -30,7 +33,8 @@ internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) :
     private enum Sight
     {
         Whole,
-        CloseUp,
+        Ghost,
+        Hidden,
         FirstPerson,
     }
 
@@ -38,14 +42,14 @@ internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) :
     {
         var camera = avatar.thirdPersonCamera.Owner;
         float fromHead = camera.DistanceTo(rig[Joint.Skull]);
-        var wanted = !body.Enabled ? Sight.FirstPerson
-            : fromHead < CloseUp || (sight == Sight.CloseUp && fromHead < OutOfCloseUp) ? Sight.CloseUp
-            : Sight.Whole;
+        bool isNear = fromHead < CloseUp || (sight is Sight.Ghost or Sight.Hidden && fromHead < OutOfCloseUp);
+        var wanted = !body.Enabled ? Sight.FirstPerson : !isNear ? Sight.Whole : fromHead < Touching ? Sight.Hidden : Sight.Ghost;
         if (wanted != sight)
         {
             sight = wanted;
-            looks.Active = sight == Sight.Whole;
-            avatar.WeaponModels.Active = sight != Sight.CloseUp;
+            looks.Active = sight is Sight.Whole or Sight.Ghost;
+            Fade(sight == Sight.Ghost);
+            avatar.WeaponModels.Active = sight is Sight.Whole or Sight.FirstPerson;
             avatar.overHeadPos.LocalPosition = ContestantParts.Overhead + (sight == Sight.Whole ? Vector3.Zero : LoadAside);
             avatar.overHeadAI?.Owner.LocalPosition = avatar.overHeadPos.LocalPosition;
             rig.MountWeapon(sight == Sight.FirstPerson ? camera : null);
@@ -56,6 +60,30 @@ internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) :
             HoldWeaponInView(rig.WeaponMount);
         }
     }
+    private void Fade(bool isGhost)
+    {
+        if (isGhost && ghosts.Count == 0)
+        {
+            foreach (var visual in looks.FindInTree<Visual>())
+            {
+                var solid = visual.Material;
+                var faded = solid with { Blend = Blend.Transparent, Tint = solid.Tint.WithAlpha(solid.Tint.A * GhostAlpha) };
+                ghosts.Add((visual, faded, solid));
+                visual.Material = faded;
+            }
+        }
+        else if (!isGhost)
+        {
+            // A look changed meanwhile, by the store say, keeps its new material.
+            foreach (var (visual, faded, solid) in ghosts)
+            {
+                visual.Material = visual.Material == faded ? solid : visual.Material;
+            }
+
+            ghosts.Clear();
+        }
+    }
+
     private void HoldWeaponInView(SceneObject weapon)
     {
         float wanted = avatar.animator.GetNumber(Swings.Blow);
