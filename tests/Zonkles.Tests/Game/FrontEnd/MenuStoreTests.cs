@@ -32,17 +32,25 @@ public sealed class MenuStoreTests : MenuTest
         Assert.Contains(Effects.Coins, Player.Host.Playing.Values);
     }
 
-    [Fact]
-    public void ALockedCharacterIsOnlyPreviewedAndNeverLeavesThePlayerStuck()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALockedCharacterIsOnlyPreviewedAndNeverLeavesThePlayerStuck(bool inTheStore)
     {
-        Player.Press(Key.Enter);
-        Menu.SelectPlayer(Wanted);
-        Player.Press(Key.Enter);
-        Assert.Equal((Wanted, 0, true), (CharacterOnStage, Menu.SelectedCharacter, Menu.playerSelectionPanel.Active));
+        if (inTheStore)
+        {
+            Player.Click("Heroes");
+            Player.Click(Menu.storeCharacterBtns[Wanted]);
+        }
+        else
+        {
+            Player.Press(Key.Enter);
+            Menu.SelectPlayer(Wanted);
+            Player.Press(Key.Enter);
+            Assert.True(Menu.playerSelectionPanel.Active);
+        }
 
-        Player.Press(Key.Escape);
-        Player.Click("Heroes");
-        Player.Click(Menu.storeCharacterBtns[Wanted]);
+        Assert.Equal((Wanted, 0), (CharacterOnStage, Menu.SelectedCharacter));
         Player.Press(Key.Escape);
         Assert.Equal((0, true), (CharacterOnStage, Menu.mainMenuPanel.Active));
 
