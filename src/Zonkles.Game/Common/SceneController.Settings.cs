@@ -27,7 +27,7 @@ public abstract partial class SceneController
 
     public required Slider musicVolumeSlider { get; init; }
 
-    public virtual void SettingsPanelEnable(bool enable)
+    public void SettingsPanelEnable(bool enable)
     {
         Click();
         settingsPanel.Active = enable;
@@ -43,6 +43,7 @@ public abstract partial class SceneController
         else
         {
             MyAdsFunctions.instance?.HideNativeBannerAd();
+            OnSettingsClosing();
         }
 
         AdjustVolumes();
@@ -73,6 +74,11 @@ public abstract partial class SceneController
         {
             VibratePhone.Vibrate(ConfirmingBuzzMilliseconds);
         }
+    }
+
+    /// <summary>Runs as the settings close, once the rectangle is gone and before the volumes are applied.</summary>
+    protected virtual void OnSettingsClosing()
+    {
     }
 
     private static void ShowSetting(SceneObject toggle, string key)

@@ -102,16 +102,21 @@ public abstract partial class SceneController
         CheckStoreBtns(PacksTab);
     }
 
-    protected void RefreshPackCards()
+    /// <param name="withCoinCard">Whether the coin card of slot 0 follows its claim flag as the packs do. Its caption is its own.</param>
+    protected void RefreshPackCards(bool withCoinCard = false)
     {
-        for (int num = Pack.First; num < storeInAppBtns.Count; num++)
+        for (int num = withCoinCard ? 0 : Pack.First; num < storeInAppBtns.Count; num++)
         {
             var card = storeInAppBtns[num];
             switch (Prefs.GetInt(InApp.For(num)))
             {
                 case 0:
                     card.Get<Button>().Interactable = true;
-                    card[PackCard.WatchAd].SetCaption(CardLabels.PackAd(Prefs.GetInt(InAppAds.For(num)), storeInAppAdsCount[num]));
+                    if (num >= Pack.First)
+                    {
+                        card[PackCard.WatchAd].SetCaption(CardLabels.PackAd(Prefs.GetInt(InAppAds.For(num)), storeInAppAdsCount[num]));
+                    }
+
                     break;
                 case 1:
                     card.Get<Button>().Interactable = false;

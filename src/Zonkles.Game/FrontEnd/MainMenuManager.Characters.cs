@@ -41,7 +41,7 @@ public sealed partial class MainMenuManager
     {
         if (panelNum == PacksTab)
         {
-            RefreshPackCards();
+            RefreshPackCards(withCoinCard: true);
         }
         else if (panelNum == CharactersTab)
         {

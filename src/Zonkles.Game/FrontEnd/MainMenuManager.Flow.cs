@@ -54,7 +54,7 @@ public sealed partial class MainMenuManager
 
         GoTo(Step.Character);
         playerAnimator.RootMotion = false;
-        EndCharacterPreview();
+        PlayThePlayerAnimation(SelectedCharacter);
         CheckStoreBtns(CharactersTab);
         FromMainMenu = false;
     }

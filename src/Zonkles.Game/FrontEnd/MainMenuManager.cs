@@ -42,15 +42,6 @@ public sealed partial class MainMenuManager : SceneController
         EnableEnterNamePanel(false);
     }
 
-    public override void SettingsPanelEnable(bool enable)
-    {
-        base.SettingsPanelEnable(enable);
-        if (!enable)
-        {
-            MyAdsFunctions.instance?.ShowInterstitialAd(false);
-        }
-    }
-
     public void ExitPanel(bool enable)
     {
         Click();
@@ -72,6 +63,8 @@ public sealed partial class MainMenuManager : SceneController
     public void TermsOfUseBtn() => FollowLink(static ads => ads.Open_Terms_Of_Use_URL());
 
     protected override void OnCreate() => TakeCharge(instance ??= this);
+
+    protected override void OnSettingsClosing() => MyAdsFunctions.instance?.ShowInterstitialAd(false);
 
     protected override void OnEnable()
     {

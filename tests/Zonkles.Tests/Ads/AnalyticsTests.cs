@@ -49,6 +49,20 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void WhatAnInterstitialEarnedCountsEvenIfItIsToldOnlyOnceItsUnitHasLetItGo()
+    {
+        var rig = new AdsRig().Started();
+        rig.Ads.HoldsPayments = true;
+        rig.Facade.ShowInterstitialAd_Admob();
+        rig.Ads.Fates[AdsRig.FirstUnit] = Fate.NoFill;
+        rig.Run(6);
+        Assert.Equal([AdsRig.FirstUnit], rig.Ads.Shown);
+
+        rig.Ads.PayWhatIsHeld();
+        Assert.Contains("attribution revenue amount=0.004 network=Adapter ad_unit=Instance ad_type=INTERSTITIAL_ADMOB", rig.Reports.Events);
+    }
+
+    [Fact]
     public void AMediatedImpressionIsHandedToTheMainThreadAndReachesAllThreeServices()
     {
         var rig = new AdsRig().Started();

@@ -43,6 +43,8 @@ public sealed class BannerTests
 
         rig = new AdsRig(host).Started();
         rig.Facade.ShowBannerAd();
+        rig.Controller.ShowBannerAd(BannerAdTypes.BANNER);
+        Assert.Equal(["-------- IS Banner show called--------", "-------- Ads Disabled--------"], rig.Host.LogLines.TakeLast(2));
         Assert.DoesNotContain(rig.Ads.Loads, load => load.Unit.Contains("banner"));
     }
 

@@ -5,6 +5,7 @@ using Zonkles.Engine.Audio;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Storage;
+using Zonkles.Game.Gameplay.World;
 using Zonkles.Playtest.Headless;
 using static Zonkles.Core.StaticVariables;
 
@@ -66,6 +67,7 @@ public sealed class SoundControllerTests
         Sounds.PlayGameplayMusic(true);
         Sounds.PlayBtnSound(0);
         Sounds.PlaySound(Sounds.fxAudioSource, Sounds.coinsAudioClip, Loop: false, Play: true);
+        Stage.Spawn(new SceneObject("Relay").With(new Play_Audio { playOnAwake = true, audioClip_1 = Sounds.coinsAudioClip }));
 
         Assert.Empty(game.Host.PlayedClips);
         Assert.Equal(0, Sounds.musicAudioSource_MainMenu.Volume);

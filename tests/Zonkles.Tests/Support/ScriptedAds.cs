@@ -18,6 +18,9 @@ public enum Fate
 /// <summary>Both advertising services, failing on demand. They answer in the next frame, and a shown ad is over at once.</summary>
 public sealed class ScriptedAds : IMediation, IAdNetwork
 {
+    private static readonly PaidValue Earned = new(4000, "USD", PaidPrecision.Precise);
+
+    private readonly List<AdListener> unpaid = [];
     private AdListener rewarded = new();
 
     public event Action<ImpressionRecord>? ImpressionRecorded;
@@ -30,6 +33,9 @@ public sealed class ScriptedAds : IMediation, IAdNetwork
     public Dictionary<string, Fate> Fates { get; } = [];
 
     public bool NetworkStartFails { get; set; }
+
+    /// <summary>Whether a full-screen ad keeps what it earned to itself until <see cref="PayWhatIsHeld"/>, long after it closed.</summary>
+    public bool HoldsPayments { get; set; }
 
     public List<string> Privacy { get; } = [];
 
@@ -52,6 +58,12 @@ public sealed class ScriptedAds : IMediation, IAdNetwork
     public void Record(ImpressionRecord record) => FromAnotherThread(() => ImpressionRecorded?.Invoke(record));
 
     public void ReturnToForeground() => FromAnotherThread(() => AppStateChanged?.Invoke(AppState.Foreground));
+
+    public void PayWhatIsHeld()
+    {
+        unpaid.ForEach(listener => listener.Paid?.Invoke(Earned));
+        unpaid.Clear();
+    }
 
     public void SetMetaData(string key, string value) => Privacy.Add($"{key}={value}");
 
@@ -132,7 +144,15 @@ public sealed class ScriptedAds : IMediation, IAdNetwork
             }
 
             listener.Opened?.Invoke();
-            listener.Paid?.Invoke(new PaidValue(4000, "USD", PaidPrecision.Precise));
+            if (HoldsPayments)
+            {
+                unpaid.Add(listener);
+            }
+            else
+            {
+                listener.Paid?.Invoke(Earned);
+            }
+
             (fate == Fate.Skipped ? null : listener.Rewarded)?.Invoke();
             listener.Closed?.Invoke();
         });

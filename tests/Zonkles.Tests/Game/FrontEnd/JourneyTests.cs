@@ -2,6 +2,7 @@ using Zonkles.Content;
 using Zonkles.Core;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
+using Zonkles.Engine.Storage;
 using Zonkles.Engine.Ui;
 using Zonkles.Game.Common;
 using Zonkles.Game.FrontEnd;
@@ -67,6 +68,21 @@ public sealed class JourneyTests
         Assert.Equal(scene, Stage.SceneName);
         player.Run(0.2f);
         Assert.Equal(next, Stage.SceneName);
+    }
+
+    [Fact]
+    public void TheMenusSettingsBringTheRectangleAndTakeItAwayForOneBreakChangingNothing()
+    {
+        var player = Driver.StartGame(StaticVariables.MainMenuScene, consent: true).WatchingAds();
+        player.Run(5);
+        player.RunUntil(() => !InputTargets.IsWorldBlocked);
+        player.Click("TopBar/Settings");
+        player.Run(1);
+        Assert.Contains(Stage.Roots, root => root.Name == "Rectangle Ad");
+
+        player.Press(Key.Escape);
+        Assert.Equal(["Ad Break"], Stage.Roots.Select(root => root.Name).Where(name => name is "Rectangle Ad" or "Ad Break"));
+        Assert.Equal((1f, 0.35f), (Prefs.GetFloat(StaticVariables.FXSoundVolume), Prefs.GetFloat(StaticVariables.MusicSoundVolume)));
     }
 
     [Fact]

@@ -96,6 +96,12 @@ public sealed class MenuFlowTests : MenuTest
 
         Player.Press(Key.Enter);
         Assert.Equal(name, Prefs.GetString(StaticVariables.PlayerName));
+
+        Player.Click("Profile");
+        Player.Host.ClipboardText = new string('z', 5000);
+        Player.App.Send(new InputEvent(InputKind.Paste));
+        Player.Press(Key.Enter);
+        Assert.Equal(1000, Prefs.GetString(StaticVariables.PlayerName).Length);
     }
 
     [Fact]

@@ -3,6 +3,8 @@ using Zonkles.Content.Sounds;
 using Zonkles.Core;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
+using Zonkles.Engine.Storage;
+using Zonkles.Engine.Ui;
 using Zonkles.Game.Common;
 
 namespace Zonkles.Tests.Game.FrontEnd;
@@ -32,17 +34,25 @@ public sealed class MenuStoreTests : MenuTest
         Assert.Contains(Effects.Coins, Player.Host.Playing.Values);
     }
 
-    [Fact]
-    public void ALockedCharacterIsOnlyPreviewedAndNeverLeavesThePlayerStuck()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALockedCharacterIsOnlyPreviewedAndNeverLeavesThePlayerStuck(bool inTheStore)
     {
-        Player.Press(Key.Enter);
-        Menu.SelectPlayer(Wanted);
-        Player.Press(Key.Enter);
-        Assert.Equal((Wanted, 0, true), (CharacterOnStage, Menu.SelectedCharacter, Menu.playerSelectionPanel.Active));
+        if (inTheStore)
+        {
+            Player.Click("Heroes");
+            Player.Click(Menu.storeCharacterBtns[Wanted]);
+        }
+        else
+        {
+            Player.Press(Key.Enter);
+            Menu.SelectPlayer(Wanted);
+            Player.Press(Key.Enter);
+            Assert.True(Menu.playerSelectionPanel.Active);
+        }
 
-        Player.Press(Key.Escape);
-        Player.Click("Heroes");
-        Player.Click(Menu.storeCharacterBtns[Wanted]);
+        Assert.Equal((Wanted, 0), (CharacterOnStage, Menu.SelectedCharacter));
         Player.Press(Key.Escape);
         Assert.Equal((0, true), (CharacterOnStage, Menu.mainMenuPanel.Active));
 
@@ -79,6 +89,18 @@ public sealed class MenuStoreTests : MenuTest
 
         Assert.Equal([0], ItemsWorn);
         Assert.Equal(0, Data.CurrentPCItem);
+    }
+
+    [Fact]
+    public void ACardOfTheStoreThatIsClaimedCanBeEarnedNoMoreTheCoinCardToo()
+    {
+        Prefs.SetInt(StaticVariables.InApp.For(0), 1);
+        Prefs.SetInt(StaticVariables.InApp.For(2), 1);
+        Player.Click("Store");
+
+        bool[] open = [false, true, false, true];
+        Assert.Equal(open, Menu.storeInAppBtns.Select(card => card.Get<Button>().Interactable));
+        Assert.Equal(open, Menu.storeInAppBtns.Select(card => card[PackCard.WatchAd].Active));
     }
 
     private (SceneObject Button, double Price, SceneObject Refusal, Func<bool> IsOwned) GoShopping(string where)

@@ -98,6 +98,34 @@ public sealed class TradeTests
     }
 
     [Fact]
+    public void NobodyTakesACharacterThatIsGoneOnItsWayOrAtHomeOrWithFullHands()
+    {
+        var play = new Play(() =>
+        {
+            Play.StoreOccupant(0, 0, Play.Common);
+            Play.StoreOccupant(1, 0, Play.OtherCommon);
+        });
+        var (rivals, bot) = (play.World.enemyBaseInfos[0], play.World.enemyBaseInfos[0].triggerCharacter!);
+        var gone = play.Release(Play.Common);
+        play.Coins = gone.price;
+        gone.Killed();
+        gone.Purchase(play.Player.trigger);
+        Assert.Equal((gone.price, 0), (play.Coins, Play.StoredIn(play.Home).Length));
+
+        var onItsWay = play.Release(Play.OtherCommon);
+        onItsWay.Purchase(bot);
+        var atHome = rivals.aiInfos[0]!;
+        atHome.Steel(bot);
+        onItsWay.Steel(play.Player.trigger);
+        Assert.Equal((true, false, false), (onItsWay.purchased, atHome.stollen, onItsWay.stollen));
+
+        var loot = play.World.enemyBaseInfos[1].aiInfos[0]!;
+        loot.Steel(play.Player.trigger);
+        atHome.Steel(play.Player.trigger);
+        Assert.Equal((loot, false), (play.Player.overHeadAI, atHome.stollen));
+    }
+
+    [Fact]
     public void ARollingLuckyBoxKeepsItsSpotAndItsPrize()
     {
         var play = new Play(() =>

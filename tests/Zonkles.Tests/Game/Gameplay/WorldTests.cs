@@ -58,6 +58,18 @@ public sealed class WorldTests
         Assert.Equal(coins + inChest, play.Coins);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheEndOfTheRampTakesOnlyACharacterThatNobodyOwns(bool isOwned)
+    {
+        var play = new Play(() => Play.StoreOccupant(Play.Mine, 0, Play.Common));
+        var character = isOwned ? play.Home.aiInfos[0]! : play.Release(Play.Common);
+        character.Owner.Position = Staging.Zone(TriggerType.RampEnd_Trigger).Owner.Position;
+        play.RunFrames(3);
+        Assert.Equal(!isOwned, character.IsDestroyed);
+    }
+
     [Fact]
     public void TheCountdownReleasesASecretAndAGodCharacterInTurn()
     {
@@ -73,6 +85,21 @@ public sealed class WorldTests
             Assert.InRange(Released(play).Last().category, plain, plain + 1);
             play.Game.warningMessage.Active = false;
         }
+    }
+
+    [Fact]
+    public void ABaseShowsACollectionAndALockTheMomentTheyHappenEvenWhileTheGameStandsStill()
+    {
+        var play = new Play(() => Play.StoreOccupant(Play.Mine, 0, Play.Common));
+        var pad = play.Home.aiInfos[0]!.coinsCollectorText!;
+        play.Run(2.5f);
+        play.StandAt(pad);
+        Assert.Equal("0", pad[BaseInfo.PadAmountChild].Get<TextView>().Text);
+
+        play.Press(Key.Escape);
+        play.Home.GatesClose(true, BaseInfo.LongLockSeconds);
+        play.RunFrames(2);
+        Assert.Equal("02:00", play.Home.baseLockTimerTexts[0].Text);
     }
 
     [Fact]
@@ -92,6 +119,22 @@ public sealed class WorldTests
             play.Press(Key.Space);
             Assert.False(play.TryWalkTo(() => rivals.aiHolder.Position, within: 1, seconds: 3));
         }
+    }
+
+    [Fact]
+    public void NoChestFallsWhereAClosedGateKeepsThePlayerOut()
+    {
+        var play = Play.Returning();
+        var rivals = play.World.enemyBaseInfos;
+        foreach (var home in rivals)
+        {
+            home.GatesClose(true, 60);
+        }
+
+        var barriers = rivals.Select(home => home.gates.Get<EntryBarrier>()).ToList();
+
+        var drops = Enumerable.Range(0, 300).Select(_ => play.World.GetRandomPointAnywhere() + Vector3.UnitY);
+        Assert.DoesNotContain(drops, drop => barriers.Exists(barrier => barrier.Contains(drop)));
     }
 
     [Fact]
