@@ -93,6 +93,22 @@ public sealed class RivalTests
         Assert.Contains(Play.Common, Play.StoredIn(bot.trigger.baseInfo!));
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    public void ABotThatStandsJustOutsideTheBarsAsTheGateShutsStaysOut(float outside)
+    {
+        var play = Play.Returning();
+        play.StandAt(Play.Outside(play.Home, -3));
+        var bot = play.World.Wake(0, at: play.Home.Owner.ToWorld(new Vector3(0, 0, BasePlan.GateLine + outside)));
+        play.RunFrames(1);
+        play.Home.GatesClose(true, 60);
+        play.FramePassed += () => Assert.True(play.Home.Owner.ToLocal(bot.Owner.Position).Z > BasePlan.GateLine);
+
+        play.Run(5);
+        Assert.False(play.Player.Ragdoll.IsLimp);
+    }
+
     [Fact]
     public void AHitOnAThiefWinsTheLootBack()
     {
