@@ -15,8 +15,11 @@ namespace Zonkles.Content.Templates.Creatures;
 /// <summary>Builds a collectible character as it takes part in play.</summary>
 public static class ZonkleTemplate
 {
-    /// <summary>Wide enough to be easy to walk up to, and narrow enough not to touch the zone on the next spot.</summary>
-    private const float ZoneRadius = 1.25f;
+    /// <summary>
+    /// Wide enough to keep the purchase button while walking beside a character on the ramp, over most of the belt's width, and
+    /// narrow enough not to touch the zone on the next spot.
+    /// </summary>
+    private const float ZoneRadius = 1.4f;
     private const float ZoneHeight = 0.9f;
     private const float ShadowRadius = 0.8f;
     private const float HomewardSpeed = 5;
