@@ -23,10 +23,6 @@ public static class ZonkleTemplate
     private const float ZoneHeight = 0.9f;
     private const float ShadowRadius = 0.8f;
     private const float HomewardSpeed = 5;
-    private const float RampSpeed = 3.5f;
-
-    /// <summary>The countdown may release its guest on another's heels. It falls back, yet is never caught up by the next.</summary>
-    private const float GuestSpeed = 3.05f;
 
     public static SceneObject Build(Zonkle zonkle)
     {
@@ -39,7 +35,6 @@ public static class ZonkleTemplate
             price = zonkle.Price,
             earningPerSec = zonkle.Earning,
             category = zonkle.Rarity,
-            moveSpeed = zonkle.Rarity >= Rarity.ZONKLEGOD ? GuestSpeed : RampSpeed,
             luckyBox = zonkle.IsLuckyBox,
             luckyBoxPrefab = zonkle.IsLuckyBox ? () => Randomizer(zonkle) : null,
             audioClip = Voices.Of(zonkle.Type),
