@@ -11,7 +11,15 @@ var commands = new RootCommand("Plays Zonkles without a player.")
     BenchCommand.Create(),
     CameraCommand.Create(),
     KillCommand.Create(),
-    EnduranceCommand.Create("soak", "Let a scripted player play, and check the world all the while.", seed => new SoakRun(seed)),
-    EnduranceCommand.Create("monkey", "Feed every screen random input, and check that the game still works.", seed => new Monkey(seed)),
+    EnduranceCommand.Create(
+        "soak",
+        "Let a scripted player play, and check the world all the while.",
+        (seed, fightingBack) => new SoakRun(seed, SoakRun.FightingBackNames[fightingBack!]),
+        new Option<string>("--fights-back")
+        {
+            Description = "Whether the player hits the bots back: never, sometimes, or at once after each knock-down.",
+            DefaultValueFactory = _ => "sometimes",
+        }.AcceptOnlyFromAmong([.. SoakRun.FightingBackNames.Keys])),
+    EnduranceCommand.Create("monkey", "Feed every screen random input, and check that the game still works.", (seed, _) => new Monkey(seed)),
 };
 return commands.Parse(args).Invoke();

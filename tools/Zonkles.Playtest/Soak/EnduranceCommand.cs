@@ -6,19 +6,30 @@ namespace Zonkles.Playtest.Soak;
 /// <summary>Plays an <see cref="IEnduranceRun"/> for hours. One app lives in a process, so each seed gets a process of its own.</summary>
 internal static class EnduranceCommand
 {
-    public static Command Create(string name, string description, Func<int, IEnduranceRun> start)
+    /// <param name="choice">An option of the run's own, if it has one, which each seed's process is given too.</param>
+    public static Command Create(string name, string description, Func<int, string?, IEnduranceRun> start, Option<string>? choice = null)
     {
         var seeds = new Option<int>("--seeds") { Description = "How many games to play.", DefaultValueFactory = _ => 10 };
         var first = new Option<int>("--first-seed") { Description = "The seed of the first game.", DefaultValueFactory = _ => 1 };
         var hours = new Option<double>("--hours") { Description = "Game hours for each seed.", DefaultValueFactory = _ => 1 };
         var jobs = new Option<int>("--jobs") { Description = "Games at a time.", DefaultValueFactory = _ => Environment.ProcessorCount };
         var command = new Command(name, description) { seeds, first, hours, jobs };
-        command.SetAction(given => given.GetValue(seeds) == 1
-            ? Play(start, given.GetValue(first), given.GetValue(hours))
-            : PlayMany(
-                Enumerable.Range(given.GetValue(first), given.GetValue(seeds)),
-                given.GetValue(jobs),
-                seed => PlayApart(name, seed, given.GetValue(hours))));
+        if (choice is not null)
+        {
+            command.Options.Add(choice);
+        }
+
+        command.SetAction(given =>
+        {
+            string? chosen = choice is null ? null : given.GetValue(choice);
+            string[] handedOn = chosen is null ? [name] : [name, choice!.Name, chosen];
+            return given.GetValue(seeds) == 1
+                ? Play(seed => start(seed, chosen), given.GetValue(first), given.GetValue(hours))
+                : PlayMany(
+                    Enumerable.Range(given.GetValue(first), given.GetValue(seeds)),
+                    given.GetValue(jobs),
+                    seed => PlayApart(handedOn, seed, given.GetValue(hours)));
+        });
         return command;
     }
 
@@ -52,10 +63,10 @@ internal static class EnduranceCommand
         return passed.Contains(false) ? 1 : 0;
     }
 
-    private static bool PlayApart(string command, int seed, double hours)
+    private static bool PlayApart(string[] command, int seed, double hours)
     {
         string program = typeof(EnduranceCommand).Assembly.Location;
-        using var game = Tool.Start(null, "dotnet", program, command, "--seeds", "1", "--first-seed", $"{seed}", "--hours", $"{hours}");
+        using var game = Tool.Start(null, "dotnet", [program, .. command, "--seeds", "1", "--first-seed", $"{seed}", "--hours", $"{hours}"]);
         var errors = game.StandardError.ReadToEndAsync();
         Console.Write(game.StandardOutput.ReadToEnd() + errors.Result);
         game.WaitForExit();

@@ -103,6 +103,13 @@ public sealed partial class ScriptedPlayer
         Hunt(thief, () => thief.overHeadAI is null);
     }
 
+    private void HitBack()
+    {
+        var bot = floorer!;
+        floorer = null;
+        Hunt(bot, () => false);
+    }
+
     private void Hunt(EnemyInfo bot, Func<bool> isOff)
     {
         isOnGuard = true;

@@ -21,18 +21,39 @@ public sealed partial class ScriptedPlayer
     private readonly Tally tally;
     private readonly Dice whim;
     private readonly Action[] errands;
+    private readonly FightingBack fightingBack;
     private bool isOnGuard;
     private bool isSwinging;
 
-    public ScriptedPlayer(Driver driver, Tally tally, int seed)
+    /// <summary>The bot that last knocked the avatar down, until the avatar goes after it.</summary>
+    private EnemyInfo? floorer;
+
+    public ScriptedPlayer(Driver driver, Tally tally, int seed, FightingBack fightingBack = FightingBack.Sometimes)
     {
-        (this.driver, this.tally, whim) = (driver, tally, new Dice(seed));
+        (this.driver, this.tally, whim, this.fightingBack) = (driver, tally, new Dice(seed), fightingBack);
         (Action Errand, int Weight)[] weighted =
         [
-            (Buy, 12), (Collect, 6), (Sell, 3), (Steal, 6), (Fight, 3), (OpenChest, 3), (LockUp, 1), (Build, 1), (SetTrap, 3),
-            (VisitAttraction, 3), (Shop, 1), (Frolic, 2), (Pause, 1),
+            (Buy, 12), (Collect, 6), (Sell, 3), (Steal, 6), (Fight, fightingBack == FightingBack.Never ? 0 : 3), (OpenChest, 3),
+            (LockUp, 1), (Build, 1), (SetTrap, 3), (VisitAttraction, 3), (Shop, 1), (Frolic, 2), (Pause, 1),
         ];
         errands = [.. weighted.SelectMany(each => Enumerable.Repeat(each.Errand, each.Weight))];
+        if (fightingBack == FightingBack.AtOnce)
+        {
+            PlayEvents.Raised += NoteBlow;
+        }
+    }
+
+    /// <summary>How the player answers the bots.</summary>
+    public enum FightingBack
+    {
+        /// <summary>It swings at bots that come near while it is on its guard, as it mostly is, and goes after thieves.</summary>
+        Sometimes,
+
+        /// <summary>It never swings: it only goes about its errands.</summary>
+        Never,
+
+        /// <summary>As <see cref="Sometimes"/>, and as soon as a bot knocks it down it goes for that bot.</summary>
+        AtOnce,
     }
 
     private static GamePlayManager Game => GamePlayManager.instance!;
@@ -49,8 +70,11 @@ public sealed partial class ScriptedPlayer
         GetBackToPlay();
         for (double end = Clock.RealNow + seconds; Clock.RealNow < end; GetBackToPlay())
         {
-            isOnGuard = whim.Int(0, GuardLapsesOneIn) > 0;
-            (Avatar.overHeadAI is not null ? CarryHome : FindThief() is not null && isOnGuard ? WinBack : whim.Pick(errands))();
+            isOnGuard = whim.Int(0, GuardLapsesOneIn) > 0 && fightingBack != FightingBack.Never;
+            (floorer is not null ? HitBack
+                : Avatar.overHeadAI is not null ? CarryHome
+                : FindThief() is not null && isOnGuard ? WinBack
+                : whim.Pick(errands))();
             driver.Run(whim.Float(0.1f, 1));
         }
     }
@@ -71,7 +95,7 @@ public sealed partial class ScriptedPlayer
         bool isThere = driver.TryWalkTo(() => target.Position, within, LongestWalk, () =>
         {
             Swing(isOnGuard && IsBotNear());
-            return !CanPlay || !target.ActiveInScene || until?.Invoke() == true;
+            return !CanPlay || !target.ActiveInScene || floorer is not null || until?.Invoke() == true;
         });
         Swing(false);
         if (!isThere)
@@ -80,6 +104,14 @@ public sealed partial class ScriptedPlayer
         }
 
         return isThere && CanPlay && target.ActiveInScene;
+    }
+
+    private void NoteBlow(PlayEvent happened)
+    {
+        if (happened is { Kind: Happening.KnockedDown, Actor.enemyInfo: { } bot })
+        {
+            floorer = bot;
+        }
     }
 
     private static bool IsBotNear()

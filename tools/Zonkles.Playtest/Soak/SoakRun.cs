@@ -9,14 +9,23 @@ public sealed class SoakRun : IEnduranceRun
     private readonly Driver driver;
     private readonly ScriptedPlayer player;
 
-    public SoakRun(int seed)
+    public SoakRun(int seed, ScriptedPlayer.FightingBack fightingBack = ScriptedPlayer.FightingBack.Sometimes)
     {
         driver = Driver.StartGame(host: new HeadlessHost { Seed = seed });
         Tally = new Tally();
-        player = new ScriptedPlayer(driver, Tally, seed);
+        player = new ScriptedPlayer(driver, Tally, seed, fightingBack);
         driver.FramePassed += Tally.NoteFrame;
         driver.FramePassed += new Watchdog().NoteFrame;
     }
+
+    /// <summary>The choice of how the player answers the bots, by the names that the command line gives them.</summary>
+    public static IReadOnlyDictionary<string, ScriptedPlayer.FightingBack> FightingBackNames { get; } =
+        new Dictionary<string, ScriptedPlayer.FightingBack>
+        {
+            ["sometimes"] = ScriptedPlayer.FightingBack.Sometimes,
+            ["never"] = ScriptedPlayer.FightingBack.Never,
+            ["at-once"] = ScriptedPlayer.FightingBack.AtOnce,
+        };
 
     public Tally Tally { get; }
 

@@ -78,18 +78,17 @@ public sealed partial class BaseModels
 
     private void SculptLowerGate(Sculptor s)
     {
-        float z = Front - (Wall / 2);
         for (float x = 0.5f - DoorHalfWidth; x < DoorHalfWidth; x += 2f / 3)
         {
-            s.Rod(new(x, 0, z), new(x, DoorHeight, z), 0.055f, Laser);
+            s.Rod(new(x, 0, GateLine), new(x, DoorHeight, GateLine), 0.055f, Laser);
         }
 
         foreach (float height in (float[])[1.55f, 2.25f, 2.95f])
         {
-            s.Mirrored(() => s.Rod(new(DoorHalfWidth, height, z), new(Inside, height, z), 0.05f, Laser));
+            s.Mirrored(() => s.Rod(new(DoorHalfWidth, height, GateLine), new(Inside, height, GateLine), 0.05f, Laser));
         }
 
-        s.Box(new(0, 0.05f, z), new(DoorHalfWidth * 2, 0.1f, 0.5f), Laser);
+        s.Box(new(0, 0.05f, GateLine), new(DoorHalfWidth * 2, 0.1f, 0.5f), Laser);
     }
 
     private void SculptUpperGate(Sculptor s)

@@ -13,6 +13,9 @@ public static class BasePlan
     public const float RoomBack = -6;
     public const float Back = -13.5f;
     public const float Wall = 0.4f;
+
+    /// <summary>Where the bars of the lower gate stand, halfway through the front wall.</summary>
+    public const float GateLine = Front - (Wall / 2);
     public const float Inside = HalfWidth - Wall;
     public const float DoorHalfWidth = 2.5f;
     public const float DoorHeight = 4;

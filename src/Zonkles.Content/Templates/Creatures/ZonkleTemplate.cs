@@ -15,15 +15,14 @@ namespace Zonkles.Content.Templates.Creatures;
 /// <summary>Builds a collectible character as it takes part in play.</summary>
 public static class ZonkleTemplate
 {
-    /// <summary>Wide enough to be easy to walk up to, and narrow enough not to touch the zone on the next spot.</summary>
-    private const float ZoneRadius = 1.25f;
+    /// <summary>
+    /// Wide enough to keep the purchase button while walking beside a character on the ramp, over most of the belt's width, and
+    /// narrow enough not to touch the zone on the next spot.
+    /// </summary>
+    private const float ZoneRadius = 1.4f;
     private const float ZoneHeight = 0.9f;
     private const float ShadowRadius = 0.8f;
     private const float HomewardSpeed = 5;
-    private const float RampSpeed = 3.5f;
-
-    /// <summary>The countdown may release its guest on another's heels. It falls back, yet is never caught up by the next.</summary>
-    private const float GuestSpeed = 3.05f;
 
     public static SceneObject Build(Zonkle zonkle)
     {
@@ -36,7 +35,6 @@ public static class ZonkleTemplate
             price = zonkle.Price,
             earningPerSec = zonkle.Earning,
             category = zonkle.Rarity,
-            moveSpeed = zonkle.Rarity >= Rarity.ZONKLEGOD ? GuestSpeed : RampSpeed,
             luckyBox = zonkle.IsLuckyBox,
             luckyBoxPrefab = zonkle.IsLuckyBox ? () => Randomizer(zonkle) : null,
             audioClip = Voices.Of(zonkle.Type),

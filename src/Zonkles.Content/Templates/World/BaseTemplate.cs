@@ -49,9 +49,10 @@ internal static class BaseTemplate
     public static BaseInfo Build(Site site, BaseModels models, bool isPlayers)
     {
         var pads = new BasePads();
-        var barrier = new EntryBarrier(new(HalfWidth * 2, BarrierHeight, Front - Back))
+        // It ends at the bars and not at the wall's outer face: a bot standing just outside the bars as the gate shut would be in it.
+        var barrier = new EntryBarrier(new(HalfWidth * 2, BarrierHeight, GateLine - Back))
         {
-            Center = new(0, (BarrierHeight / 2) - 1, (Front + Back) / 2),
+            Center = new(0, (BarrierHeight / 2) - 1, (GateLine + Back) / 2),
         };
         SceneObject[] lockPads = isPlayers ? [pads.ShortLock().At(-4.9f, 0, Front + 2.6f), pads.LongLock().At(4.9f, 0, Front + 2.6f)] : [];
         WorldText[] countdowns = [Countdown(), Countdown(), Countdown()];

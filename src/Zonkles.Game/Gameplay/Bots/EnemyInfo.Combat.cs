@@ -178,7 +178,8 @@ public sealed partial class EnemyInfo
             Log.Warning("Agent not on NavMesh, skipping resume.");
         }
 
-        (fell, readyToAttack) = (false, true);
+        // An attack cut short by the fall never made the bot ready again: it leaves the player alone until a later attack ends.
+        fell = false;
     }
 
     private void ReturnStray()

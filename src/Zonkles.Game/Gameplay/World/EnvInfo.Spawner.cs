@@ -1,5 +1,6 @@
 using Zonkles.Core;
 using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Physics;
 using Zonkles.Game.Gameplay.Characters;
 
 namespace Zonkles.Game.Gameplay.World;
@@ -48,6 +49,20 @@ public sealed partial class EnvInfo
         (time, waitTime) = (0, ReleaseInterval);
         PlayEvents.Raise(Happening.Released, character.Owner);
         return character;
+    }
+
+    /// <summary>A character on the ramp whose zone a collider is in.</summary>
+    internal AI_Info? WalkerTouching(Collider visitor)
+    {
+        foreach (var child in aiHolder.Children)
+        {
+            if (child.Find<AI_Info>() is { } character && character.Touches(visitor))
+            {
+                return character;
+            }
+        }
+
+        return null;
     }
 
     private void StepSpawner(double coins)

@@ -15,13 +15,14 @@ public sealed partial class Triggers
 
     private bool IsInPlayersBase => baseInfo is { IsPlayers: true };
 
-    private static void OfferCharacter(AI_Info character, GamePlayManager game)
+    /// <param name="greets">Whether it says hello, as it does only when the avatar walks into it.</param>
+    private static void OfferCharacter(AI_Info character, GamePlayManager game, bool greets = true)
     {
         game.playerInfo.aiInfo?.ShowOutline(false);
         if (!character.purchased)
         {
             game.EnablePurchaseBtn(character, true);
-            if (character.audioClip is { } voice)
+            if (greets && character.audioClip is { } voice)
             {
                 character.trigger.Play(_ => voice);
             }
@@ -43,12 +44,14 @@ public sealed partial class Triggers
         game.DisableButtons();
         left?.ShowOutline(false);
 
-        // Along a row of spots the avatar meets the next character before it has left this one, and gets no second entry for it.
-        // After a sale nothing is offered, or a double press would sell the neighbour too.
+        // Along a row of spots, or beside two characters close together on the ramp, the avatar meets the next character before it
+        // has left this one, and gets no second entry for it. After a sale or a purchase nothing is offered, or a double press
+        // would sell or buy the neighbour too.
+        var reach = avatar.Owner.Get<Collider>();
         if (avatar.overHeadAI is null && left is { IsWithinReach: true }
-            && left.baseInfo?.OccupantTouching(avatar.Owner.Get<Collider>()) is { } neighbour)
+            && (left.baseInfo is { } home ? home.OccupantTouching(reach) : game.envInfo.WalkerTouching(reach)) is { } neighbour)
         {
-            OfferCharacter(neighbour, game);
+            OfferCharacter(neighbour, game, greets: false);
         }
     }
 

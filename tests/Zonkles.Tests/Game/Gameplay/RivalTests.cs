@@ -93,6 +93,22 @@ public sealed class RivalTests
         Assert.Contains(Play.Common, Play.StoredIn(bot.trigger.baseInfo!));
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    public void ABotThatStandsJustOutsideTheBarsAsTheGateShutsStaysOut(float outside)
+    {
+        var play = Play.Returning();
+        play.StandAt(Play.Outside(play.Home, -3));
+        var bot = play.World.Wake(0, at: play.Home.Owner.ToWorld(new Vector3(0, 0, BasePlan.GateLine + outside)));
+        play.RunFrames(1);
+        play.Home.GatesClose(true, 60);
+        play.FramePassed += () => Assert.True(play.Home.Owner.ToLocal(bot.Owner.Position).Z > BasePlan.GateLine);
+
+        play.Run(5);
+        Assert.False(play.Player.Ragdoll.IsLimp);
+    }
+
     [Fact]
     public void AHitOnAThiefWinsTheLootBack()
     {
@@ -159,7 +175,7 @@ public sealed class RivalTests
     }
 
     [Fact]
-    public void ATapKnocksDownAnAttackerWhichEndsItsSwingAndItGetsUpOnTheMeshReadyAgain()
+    public void ATapKnocksDownAnAttackerWhichEndsItsSwingAndItGetsUpOnTheMesh()
     {
         var play = Play.Returning();
         var bot = Provoke(play);
@@ -171,9 +187,42 @@ public sealed class RivalTests
         play.Run(3.5f);
         bot.Owner.Position = bot.Owner.Position with { X = IslandPlan.HalfWidth + 20 };
         play.RunUntil(() => !bot.fell, 0.6f);
-        Assert.True(bot.readyToAttack && bot.agent.IsOnMesh);
+        Assert.True(!bot.readyToAttack && bot.agent.IsOnMesh);
         var gotUpAt = bot.Owner.Position;
         play.RunUntil(() => Vector3.Distance(gotUpAt, bot.Owner.Position) > 2, 15);
+    }
+
+    [Fact]
+    public void ABotHitBackDuringItsAttackLeavesThePlayerAloneWhoStaysNearby()
+    {
+        var play = Play.Returning();
+        var bot = Provoke(play);
+        play.RunUntil(() => play.Player.Ragdoll.IsLimp, 1);
+        play.RunUntil(() => !play.Player.Ragdoll.IsLimp, 3.1f);
+        play.Hold(Key.F);
+        play.WalkTo(bot.Owner, within: 0, until: () => bot.fell);
+        play.Release(Key.F);
+        play.RunUntil(() => !bot.fell, 4.1f);
+
+        Assert.InRange(bot.Owner.DistanceTo(play.Player.Owner), 0, bot.detectionRange);
+        Assert.False(play.TryRunUntil(() => bot.currentState == State.Chase || play.Player.Ragdoll.IsLimp, 15));
+    }
+
+    [Fact]
+    public void ABotKnockedDownDuringItsAttackOnAThiefStillGoesAfterItWhenItGetsUp()
+    {
+        var play = new Play(() => Play.StoreOccupant(0, 0, Play.Common));
+        var rivals = play.World.enemyBaseInfos[0];
+        var loot = play.Steal(rivals, 0);
+        play.WalkTo(Play.Outside(rivals));
+        var bot = play.World.Wake(0, at: rivals.aiHolder.Position);
+        play.RunUntil(() => !bot.readyToAttack, 5);
+        bot.trigger.Run(bot.Fell());
+        Assert.True(loot.stollen);
+
+        play.RunUntil(() => !loot.stollen, 6);
+        Assert.True(loot.StandsIn(rivals) && play.Player.Ragdoll.IsLimp);
+        play.RunUntil(() => bot.readyToAttack, 6.1f);
     }
 
     [Theory]

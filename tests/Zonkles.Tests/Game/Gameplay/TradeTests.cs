@@ -1,6 +1,7 @@
 using Zonkles.Content.Catalog;
 using Zonkles.Core;
 using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Physics;
 using Zonkles.Engine.Storage;
 using Zonkles.Game.Gameplay.Characters;
 using Zonkles.Game.Gameplay.World;
@@ -74,6 +75,46 @@ public sealed class TradeTests
         play.Run(0.1f);
         play.Press(Key.E);
         Assert.Equal(1, play.Count(Happening.Sold));
+    }
+
+    [Fact]
+    public void APlayerWalkingBesideAZonkleOnTheRampKeepsItsButtonAndBuysIt()
+    {
+        var play = Play.Returning();
+        var character = play.Release(Play.Common);
+        var (ahead, aside) = (character.Owner.Forward, Vector3.Cross(character.Owner.Forward, Vector3.UnitY) * 1.5f);
+        play.StandAt(character.Owner.Position + aside);
+        Assert.Same(character, play.Player.aiInfo);
+
+        int framesWithout = 0;
+        play.FramePassed += () => framesWithout += play.Game.purchaseBtn.IsRunning || character.purchased ? 0 : 1;
+        play.TryWalkTo(() => character.Owner.Position + aside + (ahead * 0.5f), within: 0, seconds: 4);
+        play.Press(Key.E);
+        Assert.Equal((0, true, play.Home), (framesWithout, character.purchased, character.baseInfo));
+    }
+
+    [Fact]
+    public void BesideTwoZonklesCloseTogetherTheButtonOffersOneThatThePlayerTouches()
+    {
+        var play = Play.Returning();
+        AI_Info[] pair = [play.World.Instantiate_AI(Play.Common), null!];
+        play.Run(0.4f);
+        pair[1] = play.World.Instantiate_AI(Play.OtherCommon);
+        play.Run(1);
+        var (ahead, aside) = (pair[0].Owner.Forward, Vector3.Cross(pair[0].Owner.Forward, Vector3.UnitY) * 1.5f);
+        play.StandAt(pair[1].Owner.Position + aside - (ahead * 3));
+
+        var reach = play.Player.Owner.Get<Collider>();
+        int touching = 0;
+        play.FramePassed += () =>
+        {
+            var touched = pair.Where(each => each.Owner.Get<Collider>().Shape.Overlaps(reach.Shape)).ToList();
+            touching += touched.Count;
+            Assert.Equal(touched.Count > 0, play.Game.purchaseBtn.IsRunning);
+            Assert.True(play.Player.aiInfo is null || touched.Contains(play.Player.aiInfo));
+        };
+        Assert.True(play.TryWalkTo(() => pair[0].Owner.Position + aside + (ahead * 3), within: 0.5f, seconds: 10));
+        Assert.InRange(touching, 20, int.MaxValue);
     }
 
     [Fact]

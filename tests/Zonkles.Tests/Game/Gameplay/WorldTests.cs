@@ -21,6 +21,9 @@ namespace Zonkles.Tests.Game.Gameplay;
 
 public sealed class WorldTests
 {
+    /// <summary>Every character walks down the ramp at this pace, the countdown's guests too.</summary>
+    private const float RampPace = 3.5f;
+
     [Theory]
     [InlineData(1, new[] { 50, 25, 12, 7, 4, 2 })]
     [InlineData(2, new[] { 0, 75, 15, 8, 2, 0 })]
@@ -71,7 +74,7 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void TheCountdownReleasesASecretAndAGodCharacterInTurn()
+    public void TheCountdownReleasesASecretAndAGodCharacterInTurnThatWalkAsFastAsAnyOther()
     {
         var play = Play.Returning();
         var caption = play.World.characterTimerText[EnvInfo.CaptionChild].Get<TextView>();
@@ -82,7 +85,11 @@ public sealed class WorldTests
             play.Run(1.5f);
             Assert.True(play.Shows($"{name} Character Is Comming,\nGet Ready!"));
             play.RunUntil(() => play.World.startCharacterTime, 2);
-            Assert.InRange(Released(play).Last().category, plain, plain + 1);
+            var guest = Released(play).Last();
+            Assert.InRange(guest.category, plain, plain + 1);
+            // The countdown starts again a second and a frame after the guest set out.
+            float walked = Vector3.Distance(play.World.aiSpawnPoint.Position, guest.Owner.Position);
+            Assert.Equal(RampPace * (1 + play.FrameSeconds), walked, 0.02f);
             play.Game.warningMessage.Active = false;
         }
     }
