@@ -36,7 +36,9 @@ public sealed class FigureTests
     [InlineData(1.5f, 55, 240, 1)]
     [InlineData(1.5f, -55, 15, 0)]
     [InlineData(2f, 20, 60, 30)]
-    public void APressHoweverShortKnocksOverABotInFront(float distance, float bearing, float framesPerSecond, int framesHeld)
+    [InlineData(1.6f, 120, 60, 1)]
+    [InlineData(2.2f, 180, 30, 1)]
+    public void APressHoweverShortKnocksOverABotInFrontBesideOrBehind(float distance, float bearing, float framesPerSecond, int framesHeld)
     {
         var (game, bot) = FaceBot(distance, bearing);
         game.FrameSeconds = 1 / framesPerSecond;

@@ -16,6 +16,8 @@ internal sealed class Armament(Contestant figure, Rig rig) : Component, IFrameUp
 {
     public static readonly Vector3 InReach = new(0, 1, 1.05f);
 
+    // The avatar's blow turns to a rival this near, so that one at its side or behind it is not missed.
+    private const float AimReach = 2.6f;
     private const float StreakSeconds = 0.24f;
     private const float StreakTilt = -26;
 
@@ -43,6 +45,11 @@ internal sealed class Armament(Contestant figure, Rig rig) : Component, IFrameUp
 
     public void Strike()
     {
+        if (figure is PlayerInfo)
+        {
+            FaceNearestRival();
+        }
+
         Enter(Beat.Striking);
         Whoosh.Play_MyAudio_AnimationEvent();
         struckAt = Clock.Now;
@@ -88,6 +95,18 @@ internal sealed class Armament(Contestant figure, Rig rig) : Component, IFrameUp
         else
         {
             figure.RestWeapon();
+        }
+    }
+
+    private void FaceNearestRival()
+    {
+        var here = Owner.Position;
+        var nearest = Stage.FindAll<EnemyInfo>()
+            .Where(rival => rival.Owner.ActiveInScene && !rival.fell && Vector3.Distance(rival.Owner.Position, here) < AimReach)
+            .MinBy(rival => Vector3.DistanceSquared(rival.Owner.Position, here));
+        if (nearest is not null && (nearest.Owner.Position - here).Flat() is { } way && way != Vector3.Zero)
+        {
+            Owner.Rotation = Rotations.Facing(way);
         }
     }
 
