@@ -107,6 +107,17 @@ public sealed class ScreenTests
         Assert.Equal((6, false, false), (legs.JumpHeight, play.Player.jumpPowerup.Active, play.Game.jumpPowerupTimer.IsRunning));
     }
 
+    [Theory]
+    [InlineData("Bartholomew the Great", "Bartho", "Bartholomew the's BASE")]
+    [InlineData("Ellen Ripley", "Ellen", "Ellen Ripley's BASE")]
+    [InlineData("  Zoë\t ", "Zoë", "Zoë's BASE")]
+    public void TheBadgeAndTheSignShowTheNameCutWithoutAGap(string name, string badge, string sign)
+    {
+        var play = new Play(() => Prefs.SetString(PlayerName, name));
+
+        Assert.Equal((badge, sign), (play.Game.nameTexts[0].Text, play.Home.baseNameText.Text));
+    }
+
     [Fact]
     public void FirstPersonHidesTheBodyEvenAfterAChangeOfCharacter()
     {
