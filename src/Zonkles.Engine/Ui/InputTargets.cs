@@ -89,7 +89,8 @@ public static class InputTargets
         return targets;
     }
 
-    private static void Collect(SceneObject owner, in Placement parent, List<Target> targets)
+    /// <param name="slider">The slider that the object lies in, if any.</param>
+    private static void Collect(SceneObject owner, in Placement parent, List<Target> targets, Target? slider = null)
     {
         var placement = parent.Enter(owner);
         var (widget, blocker) = (owner.Find<Widget>(), owner.Find<Blocker>());
@@ -102,13 +103,20 @@ public static class InputTargets
             || owner.Find<IPointerListener>() is Component { IsRunning: true })
         {
             targets.Add(new Target(owner, placement, placement.Interactable && widget is not { Interactable: false }));
+            slider = widget is Slider ? targets[^1] : slider;
+        }
+
+        // A knob at either end overhangs the track by half its width, and that half is the slider's too.
+        if (slider is { } around && around.Owner.Get<Slider>().Handle?.Owner == owner)
+        {
+            targets.Add(around with { Placement = placement });
         }
 
         for (int i = 0; i < owner.Children.Count; i++)
         {
             if (owner[i].Active && owner[i].Find<Canvas>() is null)
             {
-                Collect(owner[i], placement, targets);
+                Collect(owner[i], placement, targets, slider);
             }
         }
     }

@@ -15,6 +15,7 @@ public sealed partial class MainMenuManager
 
     public void StorePanelEnable(int panelNum)
     {
+        Click();
         SelectStorePanel(panelNum);
         storePanel.Active = true;
         mainMenuPanel.Active = false;

@@ -69,9 +69,13 @@ public partial class Driver
         PointerUp(toPixel, button);
     }
 
-    /// <summary>Drags a slider to a fraction of its length.</summary>
-    public void Drag(Slider slider, float fraction) =>
-        Drag(Reach(slider.Owner), Placement.Of(slider.Owner).ScreenBox.At(new Vector2(fraction, 0.5f)));
+    /// <summary>Drags a slider by its knob, or a bare one from its middle, to a fraction of its length.</summary>
+    public void Drag(Slider slider, float fraction)
+    {
+        var middle = Reach(slider.Owner);
+        var from = slider.Handle is { } knob ? Placement.Of(knob.Owner).ScreenBox.Center : middle;
+        Drag(from, Placement.Of(slider.Owner).ScreenBox.At(new Vector2(fraction, 0.5f)));
+    }
 
     /// <summary>Turns the wheel over a list, away from the player for positive notches, and lets it come to rest.</summary>
     public void Scroll(ScrollView list, float notches)

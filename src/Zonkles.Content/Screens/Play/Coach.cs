@@ -12,6 +12,13 @@ internal sealed class Coach : Component
 {
     private const float LingerSeconds = 12;
 
+    // Low on the left edge, but clear of the medium rectangle, which the pause panel shows over the controls.
+    private const float Edge = 16;
+    private const float Bottom = AdSpaces.RectangleHeight + 12;
+    private const float Width = 280;
+    private const float AdviceHeight = 100;
+    private const float ControlsHeight = 122;
+
     private static readonly (string Advice, Happening[] DoneBy)[] Lessons =
     [
         ("Walk up to a Zonkle on the ramp and press E to buy it.", [Happening.Bought, Happening.Placed]),
@@ -25,23 +32,29 @@ internal sealed class Coach : Component
 
     public required Label Advice { get; init; }
 
+    /// <summary>The keys, which a player who has done a lesson knows, and which then make way for what lies behind them.</summary>
+    public required SceneObject Controls { get; init; }
+
     /// <summary>The card goes among the controls that the store hides, and the coach outside them, where its clock runs on.</summary>
     public static SceneObject Build(out SceneObject card)
     {
         card = Make.Picture(
             "Hints",
-            UiRect.At(Anchor.TopLeft, 16, 222, 280, 222),
+            UiRect.At(Anchor.BottomLeft, Edge, -Bottom, Width, AdviceHeight + ControlsHeight),
             Theme.Sheet(Palette.Navy),
             Make.Text("Advice", UiRect.Top(12, 76, 18), "", 21, Palette.Lemon, Anchor.Left).Its(out Label advice),
-            Row(0, "Move", [.. new[] { Key.W, Key.A, Key.S, Key.D }.Select((key, i) => Make.KeyCap(key, Anchor.Left, i * 29, 0))]),
-            Row(1, "Jump", Make.KeyCap(Key.Space, Anchor.Left, 0, 0)),
-            Row(2, "Drag to look", Make.Picture("Mouse", UiRect.At(Anchor.Left, -4, 0, 34, 34), Icons.Mouse)));
+            Make.Group(
+                "Controls",
+                UiRect.Bottom(0, ControlsHeight),
+                Row(0, "Move", [.. new[] { Key.W, Key.A, Key.S, Key.D }.Select((key, i) => Make.KeyCap(key, Anchor.Left, i * 29, 0))]),
+                Row(1, "Jump", Make.KeyCap(Key.Space, Anchor.Left, 0, 0)),
+                Row(2, "Drag to look", Make.Picture("Mouse", UiRect.At(Anchor.Left, -4, 0, 34, 34), Icons.Mouse))).As(out var controls));
         advice.Wrap = true;
-        return new SceneObject("Coach").With(new Coach { Card = card, Advice = advice });
+        return new SceneObject("Coach").With(new Coach { Card = card, Advice = advice, Controls = controls });
 
         static SceneObject Row(int row, string action, params SceneObject[] keys) => Make.Group(
             action,
-            UiRect.Top(94 + (row * 37), 34, 18),
+            UiRect.Top(row * 37, 34, 18),
             [.. keys, Make.Text("Action", UiRect.Fill(124, 0, 0, 0), action, 20, align: Anchor.Left)]);
     }
 
@@ -58,6 +71,9 @@ internal sealed class Coach : Component
     {
         if (Array.IndexOf(Lessons[lesson].DoneBy, happened.Kind) >= 0 && happened.Actor == GamePlayManager.instance?.playerInfo.trigger)
         {
+            Controls.Active = false;
+            var rect = Card.Get<UiRect>();
+            rect.OffsetMin = rect.OffsetMin with { Y = rect.OffsetMax.Y - AdviceHeight };
             Teach(lesson + 1);
         }
     }

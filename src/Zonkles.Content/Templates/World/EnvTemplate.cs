@@ -23,8 +23,11 @@ public static class EnvTemplate
         Palette.Lemon, Palette.Pink.Lighter(0.2f), Palette.Snow,
     ];
 
-    /// <summary>Outside the player's door, with the base, the ramp and the portal that characters come from all in view.</summary>
-    private static readonly Site PlayerStart = new(new Vector3(-3.8f, 0, -24.5f), 212);
+    /// <summary>
+    /// Outside the player's door, with the base, the ramp and the portal that characters come from all in view, and the base's sign,
+    /// timer and pads clear of the controls in the corners.
+    /// </summary>
+    private static readonly Site PlayerStart = new(new Vector3(-3.8f, 0, -24.5f), 217);
 
     /// <summary>Deep inside a bot's own room, which gives a newcomer a moment to look round before the first one comes by.</summary>
     private static readonly Vector2 BotStart = new(3.2f, -4);

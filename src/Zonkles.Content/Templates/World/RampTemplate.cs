@@ -15,6 +15,10 @@ namespace Zonkles.Content.Templates.World;
 internal static class RampTemplate
 {
     private const float BeltSpeed = 2.2f;
+    private const float CountdownHeight = 4.6f;
+    private const float CountdownRise = 3.4f;
+    private const float CountdownRiseWithin = 15;
+    private const float CountdownInTheWay = 1.5f;
 
     private static readonly PortalModels WayIn = new(Palette.Grape, Palette.Pink);
     private static readonly PortalModels WayOut = new(Palette.Teal, Palette.Mint.Lighter(0.3f));
@@ -29,11 +33,17 @@ internal static class RampTemplate
             new BoxCollider(RampHalfWidth * 4, 4, 1) { Center = new(0, 2, -0.2f) },
             new Triggers { triggerType = TriggerType.RampEnd_Trigger }));
 
-    /// <summary>It turns to the camera, so it can be read from anywhere on the ramp.</summary>
+    /// <summary>
+    /// It turns to the camera, so it can be read from anywhere on the ramp. It hangs over the middle of the island, away from the
+    /// player's door, and low enough for the camera, which looks down at the avatar, to show its caption under the top banner
+    /// and the controls from a few steps off. Nearer, it rises out of the camera's way; after a leap the camera may still pass
+    /// through it, and then does not draw it.
+    /// </summary>
     public static SceneObject Countdown()
     {
-        return new SceneObject("Countdown").At(0, 6.6f, -BaseSpacing / 2)
-            .With(new Visual(CountdownModels.Board) { GivesWay = true }, new Floating(0.2f))
+        var hovering = new Floating(0.2f) { Rise = CountdownRise, RiseWithin = CountdownRiseWithin };
+        return new SceneObject("Countdown").At(0, CountdownHeight, 0)
+            .With(new Visual(CountdownModels.Board) { HiddenWithin = CountdownInTheWay, GivesWay = true }, hovering)
             .FacingCamera()
             .WithChildren(Line("Caption", 0.72f, 0.68f, Palette.Snow), Line("Time", -0.42f, 1.5f, Palette.Lemon));
 

@@ -8,7 +8,10 @@ namespace Zonkles.Desktop.Rendering.Flat;
 internal sealed class Atlas
 {
     private const int Size = 1792;
-    private const int LargestDrawing = 1000;
+
+    // Whatever a frame shows has to fit at once. Painted larger, a drawing shown big in a large window, such as the
+    // picture of an ad, leaves no room for the next, which then is not shown at all; larger ones are stretched from this.
+    private const int LargestDrawing = 560;
     private const int SizeStep = 4;
 
     private readonly Dictionary<Glyph, Box> glyphs = new(ReferenceEqualityComparer.Instance);

@@ -8,7 +8,8 @@ namespace Zonkles.Desktop.Rendering.Flat;
 
 /// <summary>
 /// Draws the texts of the world. Floating ones that would run into a nearer one give way to it, together with the other lines
-/// of the same tag, so a crowd shows a few readable labels rather than all of them at once.
+/// of the same tag, so a crowd shows a few readable labels rather than all of them at once. Signs do the same among themselves,
+/// so that a sign far off, seen through a doorway, does not run into the timer over the door.
 /// </summary>
 internal sealed class WorldTextRenderer(FlatBatch batch)
 {
@@ -31,8 +32,8 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
 
     private readonly ConditionalWeakTable<WorldText, Presence> presences = [];
     private readonly List<Sighting> sightings = [];
-    private readonly List<Sighting> winners = [];
-    private readonly List<Sighting> losers = [];
+    private readonly Contest floating = new();
+    private readonly Contest signs = new();
 
     public void Draw(in ViewFrame view)
     {
@@ -115,47 +116,20 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
 
     private void SettleOverlaps(ReadOnlySpan<Sighting> nearestFirst)
     {
-        winners.Clear();
-        losers.Clear();
+        floating.Clear();
+        signs.Clear();
         foreach (ref readonly var sighting in nearestFirst)
         {
-            if (sighting.Text.Billboard)
-            {
-                (HasLost(sighting) || RunsIntoWinner(sighting) ? losers : winners).Add(sighting);
-            }
+            ContestOf(sighting).Enter(sighting);
         }
     }
 
-    private bool RunsIntoWinner(in Sighting sighting)
-    {
-        foreach (ref readonly var winner in CollectionsMarshal.AsSpan(winners))
-        {
-            if (winner.Letters.Overlaps(sighting.Letters) && winner.Alpha > 0.3f && !ShareTag(winner, sighting))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private bool HasLost(in Sighting sighting)
-    {
-        foreach (ref readonly var loser in CollectionsMarshal.AsSpan(losers))
-        {
-            if (ShareTag(loser, sighting))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private Contest ContestOf(in Sighting sighting) => sighting.Text.Billboard ? floating : signs;
 
     private void Draw(in Sighting sighting, in ViewFrame view)
     {
         var text = sighting.Text;
-        float presence = text.Billboard ? presences.GetValue(text, static _ => new()).Approach(HasLost(sighting) ? 0 : 1) : 1;
+        float presence = presences.GetValue(text, static _ => new()).Approach(ContestOf(sighting).HasLost(sighting) ? 0 : 1);
         float alpha = sighting.Alpha * presence;
         if (alpha > 0)
         {
@@ -170,6 +144,47 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
     /// <param name="Letters">The pixels it covers, from the middle of the view.</param>
     private readonly record struct Sighting(
         WorldText Text, TextLayout Layout, Vector3 Position, float Depth, float Em, float PixelsPerEm, float Alpha, Box Letters);
+
+    /// <summary>Texts that may run into each other, from the nearest on. Each one that does gives way to the nearer.</summary>
+    private sealed class Contest
+    {
+        private readonly List<Sighting> winners = [];
+        private readonly List<Sighting> losers = [];
+
+        public void Clear()
+        {
+            winners.Clear();
+            losers.Clear();
+        }
+
+        public void Enter(in Sighting sighting) => (HasLost(sighting) || RunsIntoWinner(sighting) ? losers : winners).Add(sighting);
+
+        public bool HasLost(in Sighting sighting)
+        {
+            foreach (ref readonly var loser in CollectionsMarshal.AsSpan(losers))
+            {
+                if (ShareTag(loser, sighting))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        private bool RunsIntoWinner(in Sighting sighting)
+        {
+            foreach (ref readonly var winner in CollectionsMarshal.AsSpan(winners))
+            {
+                if (winner.Letters.Overlaps(sighting.Letters) && winner.Alpha > 0.3f && !ShareTag(winner, sighting))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>How far a text has come back after giving way.</summary>
     private sealed class Presence

@@ -37,9 +37,9 @@ public sealed partial class GamePlayManager
     private Powerup Jump =>
         field ??= new Powerup(SetTheJumpPowerup, jumpPowerupDuration, activateJumpPowerUpPanel, jumpPowerupButton, jumpPowerupTimer);
 
-    public void GetTheSpeedPowerupRewardButton() => ShowRewardedAdFor(nameof(getTheSpeedReward));
+    public void GetTheSpeedPowerupRewardButton() => ClickFor(nameof(getTheSpeedReward));
 
-    public void GetTheJumpPowerupRewardButton() => ShowRewardedAdFor(nameof(getTheJumpReward));
+    public void GetTheJumpPowerupRewardButton() => ClickFor(nameof(getTheJumpReward));
 
     public void SpeedPowerupButton() => Speed.Begin(this, PowerupTimer());
 

@@ -65,6 +65,7 @@ public sealed partial class GamePlayManager
     /// <summary>Selects a trap, or clears the selection if it is this one.</summary>
     public void SelectTrap(int num)
     {
+        Click();
         var mark = trapsBtns[num - 1][TrapBarButton.SelectedMark];
         bool wasSelected = mark.Active;
         DisableTraps(true);
@@ -78,6 +79,7 @@ public sealed partial class GamePlayManager
 
     public void BuyTrap(int num)
     {
+        Click();
         if (totalCoins >= trapsPrices[num - 1])
         {
             UpdateCoins(-trapsPrices[num - 1], true);
@@ -99,6 +101,7 @@ public sealed partial class GamePlayManager
     /// <summary>Places the selected trap. A refused one stays owned, but is no longer selected.</summary>
     public void UseTrap()
     {
+        Click();
         var kind = (TrapKind)(playerInfo.trapNum - 1);
         bool placed = kind switch
         {

@@ -21,6 +21,7 @@ public sealed partial class GamePlayManager
 
     public void ChangeCameraState()
     {
+        Click();
         inTPS = !inTPS;
         ApplyView();
     }

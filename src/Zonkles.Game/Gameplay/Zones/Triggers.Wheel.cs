@@ -16,6 +16,11 @@ public sealed partial class Triggers
     /// <summary>The child of the wheel's arrow that carries its particle effect.</summary>
     public const int ArrowEffectChild = 0;
 
+    private const string BlankMessage = "No Prize This Time,\nBetter Luck Next Spin!";
+
+    // Long enough to see where the arrow stopped before the message comes up over the wheel.
+    private const float BlankMessageDelay = 1;
+
     private static readonly int[] SectionWeights = [5, 5, 1, 5, 5, 5, 1, 5];
 
     /// <summary>The player character that a section pays; the others are blanks.</summary>
@@ -82,6 +87,10 @@ public sealed partial class Triggers
             Collection.Characters.Unlock(character);
             game.Wear(character);
             PlayEvents.Raise(Happening.PrizeWon, Owner);
+        }
+        else
+        {
+            After(BlankMessageDelay, () => game.ShowMessage(BlankMessage));
         }
     }
 }

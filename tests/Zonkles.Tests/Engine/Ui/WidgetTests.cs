@@ -36,6 +36,22 @@ public sealed class WidgetTests
         Assert.Equal(1, changes[^1]);
     }
 
+    [Theory]
+    [InlineData(0, -12, 100)]
+    [InlineData(0, 8, 100)]
+    [InlineData(1, 12, -100)]
+    public void AKnobAtAnEndIsTakenAnywhereOnItAndMovesAsFarAsThePointer(float value, float offMiddle, float by)
+    {
+        var track = board.Put(UiRect.Centered(400, 40));
+        var knob = track.Attach(new SceneObject("Knob").With(UiRect.Centered(40, 40)));
+        var slider = track.Add(new Slider { Handle = knob.Get<UiRect>(), Value = value });
+
+        var taken = Board.MiddleOf(knob.Get<UiRect>()) + new Vector2(offMiddle, 0);
+        board.Drag(taken, taken + new Vector2(by, 0));
+
+        Assert.Equal(value + (by / Placement.Of(track).ScreenBox.Size.X), slider.Value, 0.001f);
+    }
+
     [Fact]
     public void AFocusedFieldEditsByWholeLettersAndKeepsKeysFromButtonsAndWorld()
     {

@@ -126,6 +126,20 @@ public sealed class MenuFlowTests : MenuTest
         Assert.Equal([250], Player.Host.Vibrations);
     }
 
+    [Fact]
+    public void TheMusicKnobTurnedDownToNothingIsTakenUpAgainByItsOuterHalf()
+    {
+        Player.Click("TopBar/Settings");
+        Player.Run(0.5f);
+        var music = Menu.musicVolumeSlider;
+        Player.Drag(music, 0);
+        Assert.Equal(0, Prefs.GetFloat(StaticVariables.MusicSoundVolume));
+
+        var outerHalf = Placement.Of(music.Handle!.Owner).ScreenBox.At(new Vector2(0.2f, 0.5f));
+        Player.Drag(outerHalf, outerHalf + new Vector2(Placement.Of(music.Owner).ScreenBox.Size.X / 2, 0));
+        Assert.Equal(0.5, Prefs.GetFloat(StaticVariables.MusicSoundVolume), 2);
+    }
+
     [Theory]
     [InlineData(4096, QualityLevel.Low)]
     [InlineData(4097, QualityLevel.High)]

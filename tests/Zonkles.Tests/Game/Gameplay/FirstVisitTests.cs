@@ -18,8 +18,11 @@ public sealed class FirstVisitTests
         Assert.Equal("Your BASE", play.Home.baseNameText.Text);
         Assert.All(play.World.enemyBaseInfos.Append(play.Home), home => Assert.InRange(home.gateTime, 29, 60));
 
+        Assert.True(play.Shows("Move"));
+
         var pet = BuyAndHouse(play, Play.Common);
         Assert.Equal(1500 - pet.price, play.Coins);
+        Assert.False(play.Shows("Move"));
         Assert.Equal([Play.Common], Play.StoredIn(play.Home));
 
         play.Run(3.5f);

@@ -8,6 +8,7 @@ using Zonkles.Engine.Ui;
 using Zonkles.Game.Common;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.World;
+using Zonkles.Game.Gameplay.Zones;
 using Zonkles.Playtest.Headless;
 using Zonkles.Tests.Support;
 using static Zonkles.Core.StaticVariables;
@@ -16,6 +17,37 @@ namespace Zonkles.Tests.Game.Gameplay;
 
 public sealed class ScreenTests
 {
+    private static readonly Dictionary<string, (Action<Play> Before, Action<Play> Press)> ButtonsOfTrapsViewAndBoosts = new()
+    {
+        ["trap chosen"] = (_ => { }, play => play.Press(Key.Digit1)),
+        ["trap placed"] = (play => play.Press(Key.Digit1), play => play.Press(Key.G)),
+        ["trap bought"] = (
+            play =>
+            {
+                play.Press(Key.B);
+                play.Click(play.Game.storePanelSelectionBtns[GamePlayManager.TrapsTab]);
+            },
+            play => play.Click(play.Game.storeTrapsBtns[0][TrapCard.Price])),
+        ["view switched"] = (_ => { }, play => play.Press(Key.V)),
+        ["speed asked for"] = (play => StandOnBoost(play, PowerupPanelType.Speed), play => play.Press(Key.E)),
+        ["jump asked for"] = (play => StandOnBoost(play, PowerupPanelType.Jump), play => play.Press(Key.E)),
+    };
+
+    public static TheoryData<string> ButtonPresses => [.. ButtonsOfTrapsViewAndBoosts.Keys];
+
+    [Theory]
+    [MemberData(nameof(ButtonPresses))]
+    public void AButtonOfTheTrapsTheViewOrTheBoostsClicksOnce(string press)
+    {
+        var play = new Play(() => Prefs.SetInt(Traps.For(0), 2));
+        var (before, act) = ButtonsOfTrapsViewAndBoosts[press];
+        before(play);
+        play.Host.PlayedClips.Clear();
+        act(play);
+
+        Assert.Single(play.Host.PlayedClips, SoundController.instance!.buttonAudioClips[0]);
+    }
+
     [Fact]
     public void TheShopOpensOnItsTrapsAndClosesByItsButtonOrOnLeaving()
     {
@@ -107,6 +139,17 @@ public sealed class ScreenTests
         Assert.Equal((6, false, false), (legs.JumpHeight, play.Player.jumpPowerup.Active, play.Game.jumpPowerupTimer.IsRunning));
     }
 
+    [Theory]
+    [InlineData("Bartholomew the Great", "Bartho", "Bartholomew the's BASE")]
+    [InlineData("Ellen Ripley", "Ellen", "Ellen Ripley's BASE")]
+    [InlineData("  Zoë\t ", "Zoë", "Zoë's BASE")]
+    public void TheBadgeAndTheSignShowTheNameCutWithoutAGap(string name, string badge, string sign)
+    {
+        var play = new Play(() => Prefs.SetString(PlayerName, name));
+
+        Assert.Equal((badge, sign), (play.Game.nameTexts[0].Text, play.Home.baseNameText.Text));
+    }
+
     [Fact]
     public void FirstPersonHidesTheBodyEvenAfterAChangeOfCharacter()
     {
@@ -172,4 +215,7 @@ public sealed class ScreenTests
         play.Press(Key.Enter);
         Assert.Equal((StaticVariables.LoadingScene, true, 1), (Stage.SceneName, ToGamePlay, Prefs.GetInt(SelectedLevel)));
     }
+
+    private static void StandOnBoost(Play play, PowerupPanelType type) =>
+        play.StandAt(play.World.Owner.FindInTree<PowerupZone>().First(zone => zone.powerupPanelType == type).Owner);
 }

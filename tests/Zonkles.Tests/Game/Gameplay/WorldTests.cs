@@ -145,7 +145,7 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void TheWheelPaysTheSectionUnderItsArrowAndRarelyACharacter()
+    public void TheWheelPaysTheSectionUnderItsArrowRarelyACharacterAndSaysSoWhenItPaysNothing()
     {
         var play = Play.Returning();
         play.FrameSeconds = 0.1f;
@@ -160,6 +160,8 @@ public sealed class WorldTests
             int angle = int.Parse(play.Host.LogLines.Single(line => line.StartsWith("Random Section = ")).Split(' ')[^1]);
             Assert.Equal($"Spinner Reward = {angle / 45}", play.Host.LogLines.Single(line => line.StartsWith("Spinner Reward")));
             Assert.Equal(angle / 45, wheel.Wheel!.Children.MaxBy(section => section.Position.Y)!.Get<Triggers>().triggerNum);
+            play.Run(1.1f);
+            Assert.Equal(!Triggers.WheelPrizes.ContainsKey(angle / 45), play.Shows("No Prize This Time,\nBetter Luck Next Spin!"));
         }
 
         int won = play.Events.Single(happened => happened.Kind == Happening.PrizeWon).Subject.Get<Triggers>().triggerNum == 6 ? 1 : 2;
