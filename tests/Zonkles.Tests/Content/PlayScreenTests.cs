@@ -5,6 +5,7 @@ using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Storage;
 using Zonkles.Engine.Ui;
 using Zonkles.Game.Gameplay.Controller;
+using Zonkles.Game.Gameplay.Bots;
 using Zonkles.Playtest.Headless;
 
 namespace Zonkles.Tests.Content;
@@ -73,5 +74,33 @@ public sealed class PlayScreenTests
         Assert.Contains("Move", game.VisibleTexts());
         game.Run(20);
         Assert.DoesNotContain("Move", game.VisibleTexts());
+    }
+
+    [Fact]
+    public void TheFirstKnockDownOfAVisitSaysHowToKeepRivalsOffEvenOnceTheHintsHaveGone()
+    {
+        const string warning = "A rival swings after its \"!\". Hit it first with F, and it leaves you alone!";
+        Prefs.SetInt(Play.envInfo.playerBaseInfo.SpotKey(0), 1);
+        game.LoadScene(StaticVariables.GamePlayScene);
+        game.Run(20);
+        Assert.DoesNotContain(warning, game.VisibleTexts());
+
+        var avatar = Play.playerInfo;
+        var bot = Stage.FindAll<EnemyInfo>().First();
+        foreach (var other in Stage.FindAll<EnemyInfo>().Where(other => other != bot))
+        {
+            other.Owner.Active = false;
+        }
+
+        bot.agent.Warp(avatar.Owner.Position + avatar.Owner.Forward);
+        game.RunUntil(() => avatar.Ragdoll.IsLimp, 10);
+        Assert.Contains(warning, game.VisibleTexts());
+        game.Run(10);
+        Assert.DoesNotContain(warning, game.VisibleTexts());
+
+        game.RunUntil(() => !avatar.Ragdoll.IsLimp);
+        bot.agent.Warp(avatar.Owner.Position + avatar.Owner.Forward);
+        game.RunUntil(() => avatar.Ragdoll.IsLimp, 20);
+        Assert.DoesNotContain(warning, game.VisibleTexts());
     }
 }

@@ -7,10 +7,15 @@ using Zonkles.Game.Gameplay.World;
 
 namespace Zonkles.Content.Screens.Play;
 
-/// <summary>Shows the controls when play begins, and leads a player with an empty base to a first Zonkle and its earnings.</summary>
+/// <summary>
+/// Shows the controls when play begins, and leads a player with an empty base to a first Zonkle and its earnings. The first time a
+/// rival knocks the avatar down, it says how to keep rivals off.
+/// </summary>
 internal sealed class Coach : Component
 {
     private const float LingerSeconds = 12;
+    private const float WarningSeconds = 9;
+    private const string HitBack = "A rival swings after its \"!\". Hit it first with F, and it leaves you alone!";
 
     // Low on the left edge, but clear of the medium rectangle, which the pause panel shows over the controls.
     private const float Edge = 16;
@@ -27,6 +32,8 @@ internal sealed class Coach : Component
     ];
 
     private int lesson;
+    private bool hasWarned;
+    private bool isDone;
 
     public required SceneObject Card { get; init; }
 
@@ -69,13 +76,26 @@ internal sealed class Coach : Component
 
     private void Notice(PlayEvent happened)
     {
-        if (Array.IndexOf(Lessons[lesson].DoneBy, happened.Kind) >= 0 && happened.Actor == GamePlayManager.instance?.playerInfo.trigger)
+        var avatar = GamePlayManager.instance?.playerInfo;
+        if (Array.IndexOf(Lessons[lesson].DoneBy, happened.Kind) >= 0 && happened.Actor == avatar?.trigger)
         {
-            Controls.Active = false;
-            var rect = Card.Get<UiRect>();
-            rect.OffsetMin = rect.OffsetMin with { Y = rect.OffsetMax.Y - AdviceHeight };
+            ShowAdviceAlone();
             Teach(lesson + 1);
         }
+        else if (happened.Kind == Happening.KnockedDown && happened.Subject == avatar?.Owner && !hasWarned)
+        {
+            hasWarned = true;
+            ShowAdviceAlone();
+            (Card.Active, Advice.Text) = (true, HitBack);
+            After(WarningSeconds, () => (Card.Active, Advice.Text) = (!isDone, Lessons[lesson].Advice));
+        }
+    }
+
+    private void ShowAdviceAlone()
+    {
+        Controls.Active = false;
+        var rect = Card.Get<UiRect>();
+        rect.OffsetMin = rect.OffsetMin with { Y = rect.OffsetMax.Y - AdviceHeight };
     }
 
     private void Teach(int next)
@@ -83,7 +103,7 @@ internal sealed class Coach : Component
         (lesson, Advice.Text) = (next, Lessons[next].Advice);
         if (Lessons[next].DoneBy is [])
         {
-            After(LingerSeconds, () => Card.Active = false);
+            After(LingerSeconds, () => (isDone, Card.Active) = (true, Advice.Text == HitBack));
         }
     }
 }
