@@ -4,8 +4,8 @@ using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Storage;
 using Zonkles.Engine.Ui;
-using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.Bots;
+using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Playtest.Headless;
 
 namespace Zonkles.Tests.Content;
