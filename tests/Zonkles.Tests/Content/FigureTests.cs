@@ -9,6 +9,7 @@ using Zonkles.Engine.Scenes;
 using Zonkles.Game.Gameplay.Avatar;
 using Zonkles.Game.Gameplay.Bots;
 using Zonkles.Game.Gameplay.Controller;
+using Zonkles.Game.Gameplay.World;
 using Zonkles.Playtest.Headless;
 
 namespace Zonkles.Tests.Content;
@@ -71,6 +72,25 @@ public sealed class FigureTests
 
         game.Run(0.7f);
         Assert.Equal(!runs, Avatar.Ragdoll.IsLimp);
+    }
+
+    [Fact]
+    public void RivalsCrowdingRoundADownedAvatarCannotFloorItAgainUntilAMomentAfterItStands()
+    {
+        var (game, first) = FaceBot(distance: 1.2f, bearing: 0);
+        List<double> floored = [];
+        PlayEvents.Raised += happened => floored.AddRange(happened is { Kind: Happening.KnockedDown } && happened.Subject == Avatar.Owner
+            ? [Clock.Now] : []);
+        first.Enabled = true;
+        game.RunUntil(() => floored.Count > 0);
+
+        var second = Stage.FindAll<EnemyInfo>().First(bot => bot != first);
+        second.Enabled = true;
+        game.RunUntil(() => !Avatar.Ragdoll.IsLimp);
+        double up = Clock.Now;
+        second.agent.Warp(Avatar.Owner.Position + Avatar.Owner.Forward);
+        game.RunUntil(() => floored.Count > 1, 15);
+        Assert.True(floored[1] - up > Respite.AfterRising);
     }
 
     [Fact]
