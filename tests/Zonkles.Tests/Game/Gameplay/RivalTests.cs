@@ -199,8 +199,12 @@ public sealed class RivalTests
         var bot = Provoke(play);
         play.RunUntil(() => play.Player.Ragdoll.IsLimp, 1);
         play.RunUntil(() => !play.Player.Ragdoll.IsLimp, 3.1f);
+
+        // Wherever it has wandered, it is caught well before its attack ends.
+        bot.agent.Warp(play.Player.Owner.Position + (play.Player.Owner.Forward * 2));
         play.Hold(Key.F);
         play.WalkTo(bot.Owner, within: 0, until: () => bot.fell);
+        Assert.False(bot.readyToAttack);
         play.Release(Key.F);
         play.RunUntil(() => !bot.fell, 4.1f);
 

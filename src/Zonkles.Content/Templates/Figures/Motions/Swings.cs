@@ -15,8 +15,8 @@ public static class Swings
 
     private const float SnapStrike = 0.14f;
     private const float SnapRest = 0.6f;
-    private const float HeaveStrike = 0.68f;
-    private const float HeaveRest = 0.84f;
+    private const float HeaveStrike = 0.78f;
+    private const float HeaveRest = 0.92f;
 
     public static readonly Motion Snap = new("snap", 0.44f, (phase, joints, animator) =>
         Pose(joints, animator, Keys(phase, (0.1f, -1), (0.36f, 1), (0.6f, 1), (1, -1)), shake: 0))
@@ -30,8 +30,8 @@ public static class Swings
     public static readonly Motion Heave = new("heave", 1, (phase, joints, animator) => Pose(
         joints,
         animator,
-        Keys(phase, (0, 0), (0.2f, -1), (0.63f, -1.15f), (0.75f, 1), (0.88f, 1), (1, 0)),
-        shake: Wave(phase * 14) * (Ramp(phase, 0.1f, 0.2f) - Ramp(phase, 0.6f, 0.64f))))
+        Keys(phase, (0, 0), (0.2f, -1), (0.73f, -1.15f), (0.84f, 1), (0.94f, 1), (1, 0)),
+        shake: Wave(phase * 14) * (Ramp(phase, 0.1f, 0.2f) - Ramp(phase, 0.7f, 0.74f))))
     {
         Events = [new(0, animator => animator.Owner.Get<Armament>().WindUp()), new(HeaveStrike, Strike), new(HeaveRest, Rest)],
     };
