@@ -27,6 +27,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Max(Min, Vector3.Min(Max, point)));
 
+    public bool Overlaps(in Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Min, point) && Vector3.LessThanOrEqualAll(point, Max);
+
     /// <summary>Whether a line segment passes through the box.</summary>
     public bool Crosses(Vector3 from, Vector3 to)
     {

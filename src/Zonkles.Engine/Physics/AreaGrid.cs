@@ -58,9 +58,7 @@ internal sealed class AreaGrid<T>
                 foreach (ref readonly var entry in CollectionsMarshal.AsSpan(squares[(z * Side) + x]))
                 {
                     bool isFirstSharedSquare = x == Math.Max(range.MinX, entry.Range.MinX) && z == Math.Max(range.MinZ, entry.Range.MinZ);
-                    if (isFirstSharedSquare
-                        && Vector3.LessThanOrEqualAll(bounds.Min, entry.Bounds.Max)
-                        && Vector3.LessThanOrEqualAll(entry.Bounds.Min, bounds.Max))
+                    if (isFirstSharedSquare && bounds.Overlaps(entry.Bounds))
                     {
                         found.Add(entry.Item);
                     }

@@ -71,7 +71,7 @@ public sealed class CameraTrial
         {
             var bases = World.enemyBaseInfos.Append(World.playerBaseInfo).Select(AreaOf).ToList();
             Walk("rival", AreaOf(World.enemyBaseInfos[0]));
-            Walk("island", new Bounds(new(-60, -5, -75), new(60, 20, 75)), leaveOut: bounds => bases.Any(area => Overlaps(area, bounds)));
+            Walk("island", new Bounds(new(-60, -5, -75), new(60, 20, 75)), leaveOut: bounds => bases.Any(area => area.Overlaps(bounds)));
         }
     }
 
@@ -81,8 +81,6 @@ public sealed class CameraTrial
             home.Owner.ToWorld(new(BasePlan.HalfWidth + Margin, BasePlan.Terrace + 6, BasePlan.Front + Margin)));
         return new Bounds(Vector3.Min(a, b), Vector3.Max(a, b));
     }
-
-    private static bool Overlaps(Bounds a, Bounds b) => Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
 
     private void Walk(string area, Bounds bounds, Func<Bounds, bool>? leaveOut = null)
     {

@@ -23,9 +23,9 @@ internal static class Course
         foreach (var solid in Stage.FindAll<Collider>().Where(each => each.IsSolid || each.IsViewBlocker))
         {
             var bounds = solid.Shape.Bounds;
-            if (bounds.Size.X < Widest && bounds.Size.Z < Widest && Overlaps(area, bounds) && leaveOut?.Invoke(bounds) != true)
+            if (bounds.Size.X < Widest && bounds.Size.Z < Widest && area.Overlaps(bounds) && leaveOut?.Invoke(bounds) != true)
             {
-                foreach (var place in Around(bounds).Where(point => Inside(area, point)))
+                foreach (var place in Around(bounds).Where(area.Contains))
                 {
                     if (places.All(other => Vector3.Distance(other, place) > Apart))
                     {
@@ -75,9 +75,4 @@ internal static class Course
 
         return order;
     }
-
-    private static bool Overlaps(Bounds a, Bounds b) => Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
-
-    private static bool Inside(Bounds area, Vector3 point) =>
-        Vector3.LessThanOrEqualAll(area.Min, point) && Vector3.LessThanOrEqualAll(point, area.Max);
 }
