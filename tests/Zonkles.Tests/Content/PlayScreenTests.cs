@@ -4,7 +4,6 @@ using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Storage;
 using Zonkles.Engine.Ui;
-using Zonkles.Game.Gameplay.Bots;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Playtest.Headless;
 
@@ -82,17 +81,12 @@ public sealed class PlayScreenTests
         const string warning = "A rival swings after its \"!\". Hit it first with F, and it leaves you alone!";
         Prefs.SetInt(Play.envInfo.playerBaseInfo.SpotKey(0), 1);
         game.LoadScene(StaticVariables.GamePlayScene);
+        Play.envInfo.PutBotsToSleep();
         game.Run(20);
         Assert.DoesNotContain(warning, game.VisibleTexts());
 
         var avatar = Play.playerInfo;
-        var bot = Stage.FindAll<EnemyInfo>().First();
-        foreach (var other in Stage.FindAll<EnemyInfo>().Where(other => other != bot))
-        {
-            other.Owner.Active = false;
-        }
-
-        bot.agent.Warp(avatar.Owner.Position + avatar.Owner.Forward);
+        var bot = Play.envInfo.Wake(0, at: avatar.Owner.Position + avatar.Owner.Forward);
         game.RunUntil(() => avatar.Ragdoll.IsLimp, 10);
         Assert.Contains(warning, game.VisibleTexts());
         game.Run(10);
