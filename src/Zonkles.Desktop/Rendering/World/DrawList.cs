@@ -43,6 +43,9 @@ internal sealed class DrawList
     /// <summary>The stretches of a call's indices that can be seen.</summary>
     public ReadOnlySpan<Range> RangesOf(in DrawCall call) => CollectionsMarshal.AsSpan(ranges)[call.Ranges];
 
+    /// <summary>Whether the pixels of a call at a point are cut away, so that what stands behind them shows through.</summary>
+    public bool Clears(in DrawCall call, Vector3 point) => false;
+
     public void Collect(in ViewFrame view)
     {
         large.Clear();
