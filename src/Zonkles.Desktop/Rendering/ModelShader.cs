@@ -59,10 +59,16 @@ internal sealed unsafe class ModelShader
         #if defined(Textured) || defined(Shadowed)
         out vec2 uv;
         #endif
+        #if defined(Cut)
+        out vec3 place;
+        #endif
 
         void main()
         {
             vec4 world = model * vec4(position, 1.0);
+        #if defined(Cut)
+            place = world.xyz;
+        #endif
         #if defined(Flat)
             color = paint * tint;
         #else
@@ -103,10 +109,47 @@ internal sealed unsafe class ModelShader
         in vec2 uv;
         uniform sampler2D picture;
         #endif
+        #if defined(Cut)
+        in vec3 place;
+        uniform vec4 sight[4];
+        uniform float cut;
+        #define sightEye sight[0].xyz
+        #define sightRadius sight[3].x
+        #define sightEyeRadius sight[3].y
+        #define sightStandoff sight[3].z
+        #define sightSoftEdge sight[3].w
+        const float dither[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+
+        // How much of what lies here is cut away on the way from the eye to one point of whom the camera follows.
+        float shareTowards(vec3 target)
+        {
+            vec3 way = target - sightEye;
+            float len = length(way);
+            float end = len - sightStandoff;
+            float along = dot(place - sightEye, way) / max(len, 1e-4);
+            if (along <= 0.0 || along >= end)
+            {
+                return 0.0;
+            }
+
+            float radius = mix(sightEyeRadius, sightRadius, along / len);
+            float off = distance(place, sightEye + way * (along / len));
+            return clamp(min((1.0 - off / radius) / sightSoftEdge, (end - along) / sightSoftEdge), 0.0, 1.0);
+        }
+        #endif
         out vec4 pixel;
 
         void main()
         {
+        #if defined(Cut)
+            // Left out in a pattern that grows as the share does, so that the cut opens and closes smoothly.
+            ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+            float share = cut * max(shareTowards(sight[1].xyz), shareTowards(sight[2].xyz));
+            if (share > (dither[cell.y * 4 + cell.x] + 0.5) / 16.0)
+            {
+                discard;
+            }
+        #endif
         #if defined(Textured)
             pixel = color * texture(picture, uv);
         #elif defined(Shadowed)
@@ -117,29 +160,35 @@ internal sealed unsafe class ModelShader
         }
         """;
 
-    private static readonly ModelShader?[] Variants = new ModelShader?[Enum.GetValues<Shading>().Length];
+    private static readonly ModelShader?[] Variants = new ModelShader?[Enum.GetValues<Shading>().Length * 2];
 
     private readonly uint id;
     private readonly int viewProjectionSlot;
     private readonly int modelSlot;
     private readonly int sceneSlot;
     private readonly int materialSlot;
+    private readonly int sightSlot;
+    private readonly int cutSlot;
 
-    private ModelShader(Shading shading)
+    private ModelShader(Shading shading, bool cuts)
     {
-        string header = $"#version 330\n#define {shading}\n";
+        string header = $"#version 330\n#define {shading}\n{(cuts ? "#define Cut\n" : "")}";
         var shader = Raylib.LoadShaderFromMemory(header + VertexSource, header + FragmentSource);
         id = shader.Id;
         viewProjectionSlot = Raylib.GetShaderLocation(shader, "viewProjection");
         modelSlot = Raylib.GetShaderLocation(shader, "model");
         sceneSlot = Raylib.GetShaderLocation(shader, "scene");
         materialSlot = Raylib.GetShaderLocation(shader, "material");
+        sightSlot = Raylib.GetShaderLocation(shader, "sight");
+        cutSlot = Raylib.GetShaderLocation(shader, "cut");
     }
 
     /// <summary>Compiles the variant on first need and makes it the shader in use.</summary>
-    public static ModelShader Use(Shading shading, in Matrix4x4 viewProjection)
+    /// <param name="cuts">Whether it leaves out what stands in the line of sight, which costs, so only where something does.</param>
+    public static ModelShader Use(Shading shading, in Matrix4x4 viewProjection, bool cuts = false)
     {
-        var shader = Variants[(int)shading] ??= new ModelShader(shading);
+        int variant = ((int)shading * 2) + (cuts ? 1 : 0);
+        var shader = Variants[variant] ??= new ModelShader(shading, cuts);
         Rlgl.EnableShader(shader.id);
         Rlgl.SetUniformMatrix(shader.viewProjectionSlot, Matrix4x4.Transpose(viewProjection));
         return shader;
@@ -155,11 +204,26 @@ internal sealed unsafe class ModelShader
             light.Skybox?.Haze.Vector ?? default, hazeRange, new(-forward, 0), new(halfway, 0)]);
     }
 
+    public void SetSight(in SightLine sight)
+    {
+        if (sightSlot >= 0)
+        {
+            SetVectors(sightSlot, [
+                new(sight.Eye, 0), new(sight.Head, 0), new(sight.Hips, 0),
+                new(SightLine.Radius, SightLine.EyeRadius, SightLine.Standoff, SightLine.SoftEdge)]);
+        }
+    }
+
     /// <param name="extra">The texture's offset, the shadow map's offset and scale, or the outline's width, by variant.</param>
-    public void SetObject(in Matrix4x4 model, in Material material, Vector4 extra = default)
+    /// <param name="cut">How far the object is faded into the cut along the line of sight.</param>
+    public void SetObject(in Matrix4x4 model, in Material material, Vector4 extra = default, float cut = 0)
     {
         Rlgl.SetUniformMatrix(modelSlot, Matrix4x4.Transpose(model));
         SetVectors(materialSlot, [material.Tint.Vector, material.Emission.Vector, extra, material.Shade.Vector]);
+        if (cutSlot >= 0)
+        {
+            Rlgl.SetUniform(cutSlot, &cut, (int)ShaderUniformDataType.Float, 1);
+        }
     }
 
     private static void SetVectors(int slot, ReadOnlySpan<Vector4> vectors)

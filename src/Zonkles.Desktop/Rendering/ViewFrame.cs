@@ -17,7 +17,7 @@ internal readonly struct ViewFrame
         float slope = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)) * MathF.Max(1, DesignAspect / aspect);
         halfSlope = new Vector2(slope * aspect, slope);
         (Eye, Forward, Right, Up) = (camera.Owner.Position, camera.Owner.Forward, camera.Owner.Right, camera.Owner.Up);
-        (ScreenSize, Far, Focus) = (screenSize, camera.Far, camera.Focus);
+        (ScreenSize, Far, Sight) = (screenSize, camera.Far, camera.Sight);
 
         // The standard library maps depth to 0..1, and OpenGL wants -1..1.
         var projection = Matrix4x4.CreatePerspectiveFieldOfView(2 * MathF.Atan(slope), aspect, camera.Near, Far);
@@ -36,7 +36,7 @@ internal readonly struct ViewFrame
 
     public float Far { get; }
 
-    public Vector3? Focus { get; }
+    public SightLine? Sight { get; }
 
     public Vector2 ScreenSize { get; }
 

@@ -25,8 +25,8 @@ public sealed class Camera : ListedComponent<Camera>
 
     public float Near { get; init; } = 0.15f;
 
-    /// <summary>What the camera keeps in sight, if anything: props that give way are not drawn in front of it.</summary>
-    public Vector3? Focus { get; set; }
+    /// <summary>Whom the camera keeps in sight, if anyone: what stands in front of them is cut away.</summary>
+    public SightLine? Sight { get; set; }
 
     public float Far { get; init; } = 600;
 }

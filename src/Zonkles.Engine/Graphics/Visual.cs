@@ -25,9 +25,6 @@ public sealed class Visual : ListedComponent<Visual>
     /// <summary>It is not drawn for a camera nearer than this, for what the camera may pass through.</summary>
     public float HiddenWithin { get; init; }
 
-    /// <summary>A thin prop is not drawn while it stands between the camera and what the camera keeps in sight.</summary>
-    public bool GivesWay { get; init; }
-
     /// <summary>How far any part can get from the first joint. Given this, a figure out of sight is passed over in one test.</summary>
     public float? Reach { get; init; }
 

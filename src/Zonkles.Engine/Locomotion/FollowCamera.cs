@@ -21,20 +21,26 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float KeyTurnSpeed = 140;
     private const float KeyTiltSpeed = 70;
     private const float ChestHeight = 1;
+    private const float HipHeight = 0.85f;
     private const float RiseRate = 14;
     private const float MostLag = 0.6f;
     private const float ZoomRate = 12;
     private const float EaseOutRate = 4;
 
-    // Nearer than this the figure fills the view, so the camera rather rises and looks down over it.
+    // Nearer than this the figure fills the view, so the camera rather rises and looks down over it: backed against a wall, it
+    // climbs the wall until it looks almost straight down, which keeps the figure whole where it would otherwise fill the view.
     private const float NearestComfortable = 3.4f;
-    private const float WorthRising = 2.2f;
-    private const float RiseStep = 8;
-    private const float MostRise = 48;
-    private const float HighestPitch = 72;
-    private const float LiftRate = 7;
-    private const int SightRounds = 3;
+    private const float WorthRising = 1;
+    private const float RiseStep = 7;
+    private const float HighestPitch = 84;
+    private const float LiftRate = 10;
     private const float SettleRate = 2;
+
+    // A rise is given up for a lower one, or another chosen where none is comfortable, only for this much more room, so that
+    // the camera does not waver between two while the figure walks along a wall.
+    private const float RiseHysteresis = 0.4f;
+    private const int SightRounds = 3;
+    private const float HeadClearance = 0.05f;
 
     // In first person the eye draws back from a wall ahead, so that the wall never fills the view.
     private const float EyeRoom = 0.6f;
@@ -43,16 +49,19 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float TeleportSpeed = 60;
     private const float LeastTeleport = 2;
 
+    private readonly List<float> rooms = [];
     private Camera? lens;
     private Vector3? lastTarget;
     private float level;
     private float distance;
     private float lift;
+    private float wantedLift;
 
+    /// <summary>Changing it starts the new view afresh, at its own pitch and with nothing left over from the old one.</summary>
     public CameraView View
     {
         get;
-        set => (field, Pitch) = (value, value.Pitch);
+        set => (field, Pitch, lift, wantedLift) = (value, value.Pitch, 0, 0);
     } = CameraView.ThirdPerson;
 
     /// <summary>Degrees about the vertical, 0 being +Z.</summary>
@@ -75,7 +84,7 @@ public sealed class FollowCamera : Component, ILateUpdate
         var feet = Target.Position;
         if (lastTarget is not { } before || Vector3.Distance(before, feet) > LeastTeleport + (TeleportSpeed * Clock.Delta))
         {
-            (Heading, level, distance, lift) = (Rotations.HeadingOf(Target.Forward), feet.Y + View.Height, View.Distance, 0);
+            (Heading, level, distance, lift, wantedLift) = (Rotations.HeadingOf(Target.Forward), feet.Y + View.Height, View.Distance, 0, 0);
         }
 
         lastTarget = feet;
@@ -90,7 +99,7 @@ public sealed class FollowCamera : Component, ILateUpdate
         var chest = feet + (Vector3.UnitY * ChestHeight);
         var pivot = chest + (Vector3.UnitY * Room(chest, Vector3.UnitY, level - chest.Y));
 
-        float wantedLift = View.Distance > 0 ? LiftFor(pivot) : 0;
+        wantedLift = View.Distance > 0 ? LiftFor(pivot) : 0;
         lift = float.Lerp(lift, wantedLift, Damping.Share(wantedLift > lift ? LiftRate : SettleRate, seconds));
         var rotation = Rotations.FromEuler(MathF.Min(Pitch + lift, MathF.Max(Pitch, HighestPitch)), Heading, 0);
         var back = Vector3.Transform(-Vector3.UnitZ, rotation);
@@ -100,7 +109,7 @@ public sealed class FollowCamera : Component, ILateUpdate
         distance = KeepHeadInSight(pivot, back, Room(pivot, back, distance));
         (Owner.Position, Owner.Rotation) = (pivot + (back * distance), rotation);
         lens?.FieldOfView = float.Lerp(lens.FieldOfView, View.FieldOfView, Damping.Share(ZoomRate, seconds));
-        lens?.Focus = Focus;
+        lens?.Sight = View.Distance > 0 ? new SightLine(Owner.Position, Focus, feet + (Vector3.UnitY * HipHeight), Target) : null;
     }
 
     protected override void OnStart()
@@ -112,10 +121,16 @@ public sealed class FollowCamera : Component, ILateUpdate
     private static float Room(Vector3 from, Vector3 direction, float wanted) =>
         Solids.Cast(from, direction, wanted, LensRadius, forCamera: true)?.Distance ?? wanted;
 
-    // The pivot lags behind the head on stairs and jumps, so an edge can come between the two.
+    // The pivot lags behind the head on stairs and jumps, so an edge can come between the two. A head that is inside something,
+    // in a leap under a low ceiling, say, has no line to be kept clear.
     private float KeepHeadInSight(Vector3 pivot, Vector3 back, float wanted)
     {
         var head = Focus;
+        if (!Solids.IsClearForCamera(head, HeadClearance))
+        {
+            return wanted;
+        }
+
         for (int round = 0; round < SightRounds && wanted > 0; round++)
         {
             var way = pivot + (back * wanted) - head;
@@ -134,26 +149,43 @@ public sealed class FollowCamera : Component, ILateUpdate
     private static float EyeRetreat(Vector3 eye, Vector3 ahead) => EyeRoom - Room(eye, ahead, EyeRoom);
 
     /// <summary>
-    /// How much more steeply to look down, so as to stand far enough back from the figure, or as far as there is room for. Where no
-    /// pitch gives room enough to be worth it, against a wall, say, the camera rather stays low behind the head.
+    /// How much more steeply to look down, so as to stand far enough back from the figure: the least rise that gives room enough,
+    /// or else the one that gives the most room, if that gains enough over none to be worth it.
     /// </summary>
     private float LiftFor(Vector3 pivot)
     {
-        var (best, bestRoom) = (0f, 0f);
-        for (float rise = 0; rise <= MostRise && Pitch + rise <= HighestPitch; rise += RiseStep)
+        rooms.Clear();
+        float highest = MathF.Max(0, HighestPitch - Pitch);
+        for (float rise = 0; rise < highest + RiseStep; rise += RiseStep)
         {
-            var back = Vector3.Transform(-Vector3.UnitZ, Rotations.FromEuler(Pitch + rise, Heading, 0));
-            float room = Room(pivot, back, View.Distance);
-            if (room >= MathF.Min(NearestComfortable, View.Distance))
-            {
-                return rise;
-            }
-
-            (best, bestRoom) = room > bestRoom + 0.25f ? (rise, room) : (best, bestRoom);
+            var back = Vector3.Transform(-Vector3.UnitZ, Rotations.FromEuler(Pitch + MathF.Min(rise, highest), Heading, 0));
+            rooms.Add(Room(pivot, back, View.Distance));
         }
 
-        return bestRoom >= WorthRising ? best : 0;
+        float comfortable = MathF.Min(NearestComfortable, View.Distance);
+        int current = Math.Clamp((int)MathF.Round(MathF.Min(wantedLift, highest) / RiseStep), 0, rooms.Count - 1);
+        if (rooms[current] >= comfortable - RiseHysteresis)
+        {
+            int lower = rooms.FindIndex(room => room >= comfortable + RiseHysteresis);
+            return RiseAt(lower >= 0 && lower < current ? lower : current, highest);
+        }
+
+        int enough = rooms.FindIndex(room => room >= comfortable);
+        if (enough >= 0)
+        {
+            return RiseAt(enough, highest);
+        }
+
+        int best = current;
+        for (int i = 0; i < rooms.Count; i++)
+        {
+            best = rooms[i] > rooms[best] + RiseHysteresis ? i : best;
+        }
+
+        return rooms[best] >= rooms[0] + WorthRising ? RiseAt(best, highest) : 0;
     }
+
+    private static float RiseAt(int step, float highest) => MathF.Min(step * RiseStep, highest);
 
     private void Turn(Controls controls, float seconds)
     {

@@ -44,12 +44,6 @@ internal sealed class AreaGrid<T>
     public void Find(in Bounds bounds, List<T> found)
     {
         found.Clear();
-        FindMore(bounds, found);
-    }
-
-    /// <summary>Adds to a list everything whose bounds touch the given ones, each once.</summary>
-    public void FindMore(in Bounds bounds, List<T> found)
-    {
         var range = RangeOf(bounds);
         for (int z = range.MinZ; z <= range.MaxZ; z++)
         {

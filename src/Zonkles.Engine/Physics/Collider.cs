@@ -5,8 +5,7 @@ namespace Zonkles.Engine.Physics;
 
 /// <summary>
 /// A shape on an object. By default it is a zone, which makes contacts with other zones and stops nothing: walkers and triggers alike
-/// carry zones. A solid is scenery: it stops controllers, ragdolls and casts, and makes no contacts. A view blocker stops only the
-/// camera: a tree's crown, an awning, whatever hangs where nobody walks.
+/// carry zones. A solid is scenery: it stops controllers, ragdolls and casts, and makes no contacts.
 /// </summary>
 public abstract class Collider : ListedComponent<Collider>
 {
@@ -16,9 +15,10 @@ public abstract class Collider : ListedComponent<Collider>
 
     public bool IsSolid { get; init; }
 
-    public bool IsViewBlocker { get; init; }
-
-    /// <summary>Switch it off for a solid that cannot be seen or is too thin to hide anything.</summary>
+    /// <summary>
+    /// Switch it off for a solid that the camera may pass through: whatever is not the shell of the ground or a building, which the
+    /// renderer cuts away where it stands in the line of sight.
+    /// </summary>
     public bool BlocksCamera { get; init; } = true;
 
     /// <summary>A mask of the layers that this zone is on.</summary>
@@ -41,9 +41,9 @@ public abstract class Collider : ListedComponent<Collider>
 
     internal Bounds FiledBounds { get; private set; }
 
-    private AreaGrid<Collider> Grid => IsSolid ? Solids.Grid : IsViewBlocker ? Solids.Sights : Contacts.Grid;
+    private AreaGrid<Collider> Grid => IsSolid ? Solids.Grid : Contacts.Grid;
 
-    internal bool IsZone => !IsSolid && !IsViewBlocker;
+    internal bool IsZone => !IsSolid;
 
     internal bool CanMeet(Collider other) => (Meets & other.Layers) != 0 && (other.Meets & Layers) != 0 && Owner != other.Owner;
 

@@ -155,6 +155,20 @@ public sealed partial class SceneObject(string name) : IDestructible
         }
     }
 
+    /// <summary>Whether this is the other object or lies anywhere under it.</summary>
+    public bool IsWithin(SceneObject other)
+    {
+        for (var next = this; next is not null; next = next.Parent)
+        {
+            if (next == other)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public IEnumerable<T> FindInTree<T>() => Tree().SelectMany(each => each.components.OfType<T>());
 
     /// <summary>Shows one child and hides the others; an index that no child has hides them all.</summary>

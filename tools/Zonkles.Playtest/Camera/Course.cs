@@ -20,7 +20,7 @@ internal static class Course
     public static List<Vector3> Through(Bounds area, Vector3 start, Func<Bounds, bool>? leaveOut = null)
     {
         List<Vector3> places = [];
-        foreach (var solid in Stage.FindAll<Collider>().Where(each => each.IsSolid || each.IsViewBlocker))
+        foreach (var solid in Stage.FindAll<Collider>().Where(each => each.IsSolid))
         {
             var bounds = solid.Shape.Bounds;
             if (bounds.Size.X < Widest && bounds.Size.Z < Widest && area.Overlaps(bounds) && leaveOut?.Invoke(bounds) != true)

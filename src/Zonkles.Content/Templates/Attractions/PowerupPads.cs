@@ -19,7 +19,7 @@ public static class PowerupPads
 
     private static SceneObject Build(PowerupPanelType type, string caption, Model model, Rgba color)
     {
-        var emblem = new SceneObject("Emblem").With(new Visual(model) { GivesWay = true }).At(0, EmblemHeight, 0).With(new Floating(0.2f)).FacingCamera();
+        var emblem = new SceneObject("Emblem").With(new Visual(model)).At(0, EmblemHeight, 0).With(new Floating(0.2f)).FacingCamera();
         return new SceneObject($"{type} zone")
             .With(Trimmings.ZoneOver(Radius), new PowerupZone { powerupPanelType = type })
             .Greeting(emblem, Effects.PowerUp)

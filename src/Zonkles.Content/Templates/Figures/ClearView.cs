@@ -18,6 +18,7 @@ internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) :
     private const float CloseUp = 1.8f;
     private const float OutOfCloseUp = 2.1f;
     private const float Touching = 0.9f;
+    private const float OutOfTouching = 1.1f;
     private const float GhostAlpha = 0.3f;
     private const float WeaponScale = 0.42f;
     private const float FollowRate = 28;
@@ -43,7 +44,8 @@ internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) :
         var camera = avatar.thirdPersonCamera.Owner;
         float fromHead = camera.DistanceTo(rig[Joint.Skull]);
         bool isNear = fromHead < CloseUp || (sight is Sight.Ghost or Sight.Hidden && fromHead < OutOfCloseUp);
-        var wanted = !body.Enabled ? Sight.FirstPerson : !isNear ? Sight.Whole : fromHead < Touching ? Sight.Hidden : Sight.Ghost;
+        bool isTouching = fromHead < Touching || (sight == Sight.Hidden && fromHead < OutOfTouching);
+        var wanted = !body.Enabled ? Sight.FirstPerson : !isNear ? Sight.Whole : isTouching ? Sight.Hidden : Sight.Ghost;
         if (wanted != sight)
         {
             sight = wanted;

@@ -15,10 +15,6 @@ internal static class Landscape
     private const float TrunkRadius = 0.45f;
     private const float LampRadius = 0.2f;
 
-    // Where the leaves begin, as a share of the tree's height, and how much of the crown's width a box within it can fill.
-    private const float CrownFrom = 0.42f;
-    private const float CrownShare = 0.8f;
-
     private static readonly Model[] Trees = [Plants.AppleTree, Plants.Pine, Plants.BlossomTree, Plants.LemonTree];
     private static readonly Model[] Luminous = [Props.Lamp, Props.Lighthouse, Plants.Mushrooms, .. Plants.Flowers];
 
@@ -51,13 +47,7 @@ internal static class Landscape
                 CastsShadow = planting.Site.Position.Y == 0 && !Plants.Flowers.Contains(planting.Model),
                 Material = WorldLighting.Landscape(Fixtures.IsNight && !Luminous.Contains(planting.Model)),
                 HiddenWithin = planting.Model == Props.Lamp ? 2.6f : 0.3f,
-                GivesWay = planting.Model == Props.Lamp,
             });
-        if (Trees.Contains(planting.Model))
-        {
-            plant.With(CrownOf(planting.Model));
-        }
-
         return planting.Radius == 0
             ? plant
             : plant.With(new CapsuleCollider(planting.Radius / planting.Scale, 5)
@@ -66,14 +56,6 @@ internal static class Landscape
                 IsSolid = true,
                 BlocksCamera = false,
             });
-    }
-
-    // The camera may pass the trunk, but not look out from inside the leaves.
-    private static BoxCollider CrownOf(Model tree)
-    {
-        var whole = tree.Bounds;
-        var crown = new Bounds(whole.Min with { Y = float.Lerp(whole.Min.Y, whole.Max.Y, CrownFrom) }, whole.Max);
-        return new BoxCollider(crown.Size * new Vector3(CrownShare, 1, CrownShare)) { Center = crown.Center, IsViewBlocker = true };
     }
 
     private static IEnumerable<Bounds> Edges()

@@ -43,7 +43,7 @@ internal static class RampTemplate
     {
         var hovering = new Floating(0.2f) { Rise = CountdownRise, RiseWithin = CountdownRiseWithin };
         return new SceneObject("Countdown").At(0, CountdownHeight, 0)
-            .With(new Visual(CountdownModels.Board) { HiddenWithin = CountdownInTheWay, GivesWay = true }, hovering)
+            .With(new Visual(CountdownModels.Board) { HiddenWithin = CountdownInTheWay }, hovering)
             .FacingCamera()
             .WithChildren(Line("Caption", 0.72f, 0.68f, Palette.Snow), Line("Time", -0.42f, 1.5f, Palette.Lemon));
 

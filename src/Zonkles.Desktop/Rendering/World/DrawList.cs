@@ -28,6 +28,8 @@ internal sealed class DrawList
     private readonly List<DrawCall> translucent = [];
     private readonly List<Range> ranges = [];
     private readonly Occlusion occlusion = new();
+    private readonly SightCuts cuts = new();
+    private SightLine? sight;
 
     /// <summary>Many pixels for few triangles. From near to far with the ground last, so that few pixels are painted twice.</summary>
     public ReadOnlySpan<DrawCall> Large => CollectionsMarshal.AsSpan(large);
@@ -43,8 +45,12 @@ internal sealed class DrawList
     /// <summary>The stretches of a call's indices that can be seen.</summary>
     public ReadOnlySpan<Range> RangesOf(in DrawCall call) => CollectionsMarshal.AsSpan(ranges)[call.Ranges];
 
-    /// <summary>Whether the pixels of a call at a point are cut away, so that what stands behind them shows through.</summary>
-    public bool Clears(in DrawCall call, Vector3 point) => false;
+    /// <summary>How far a visual is faded into the cut along the line of sight, from 0 to 1.</summary>
+    public float CutOf(Visual visual) => sight is null ? 0 : cuts.Of(visual);
+
+    /// <summary>Whether every pixel of a call at a point is cut away, so that what stands behind it shows through.</summary>
+    public bool Clears(in DrawCall call, Vector3 point) =>
+        sight is { } line && CutOf(call.Visual) * line.ShareAt(point) > SightLine.WhollyCut;
 
     public void Collect(in ViewFrame view)
     {
@@ -54,6 +60,8 @@ internal sealed class DrawList
         ranges.Clear();
         TriangleCount = 0;
         occlusion.LookFrom(view.Eye);
+        sight = view.Sight;
+        cuts.BeginFrame();
         float errorPixels = Quality.Level == QualityLevel.High ? HighQualityErrorPixels : LowQualityErrorPixels;
         float errorPerDistance = errorPixels * view.HeightPerDistance / ReferenceHeight;
         foreach (var visual in Visual.All)
@@ -67,6 +75,7 @@ internal sealed class DrawList
             }
         }
 
+        cuts.EndFrame();
         CollectionsMarshal.AsSpan(large).Sort();
         CollectionsMarshal.AsSpan(translucent).Sort();
     }
@@ -78,9 +87,16 @@ internal sealed class DrawList
     {
         var bounds = part.Model.Bounds.Transformed(part.Joint.WorldMatrix);
         float distance = bounds.DistanceTo(view.Eye);
-        if (!part.Joint.ActiveInScene || distance < visual.HiddenWithin || !CanSee(bounds, view) || IsInTheWay(visual, bounds, view))
+        if (!part.Joint.ActiveInScene || distance < visual.HiddenWithin || !CanSee(bounds, view))
         {
             return;
+        }
+
+        var material = visual.Material;
+        bool isUnderlay = IsUnderlay(material, bounds);
+        if (!isUnderlay && sight is { } line && line.Reaches(bounds, SightCuts.Foresight) && !part.Joint.IsWithin(line.Subject))
+        {
+            cuts.Want(visual);
         }
 
         var scale = Vector3.Abs(part.Joint.Scale);
@@ -91,17 +107,13 @@ internal sealed class DrawList
             return;
         }
 
-        var material = visual.Material;
         var (list, order) = material.Blend != Blend.Opaque
             ? (translucent, -distance)
             : bounds.Size.Length() > LargeSize
-                ? (large, IsUnderlay(material, bounds) ? (2 * view.Far) - bounds.Max.Y : distance)
+                ? (large, isUnderlay ? (2 * view.Far) - bounds.Max.Y : distance)
                 : (small, distance);
         list.Add(new DrawCall(order, visual, part, mesh, seen));
     }
-
-    private static bool IsInTheWay(Visual visual, in Bounds bounds, in ViewFrame view) =>
-        visual.GivesWay && view.Focus is { } focus && bounds.Crosses(view.Eye, focus);
 
     // The ground and the sea lie under everything else, however near their edges come. Drawn after the rest, the
     // highest first, most of their hidden pixels fail the depth test before they are painted.

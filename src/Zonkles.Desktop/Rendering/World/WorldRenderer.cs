@@ -53,20 +53,20 @@ internal sealed class WorldRenderer(MeshCache meshes)
     private void Draw(ReadOnlySpan<DrawCall> calls, in ViewFrame view)
     {
         ModelShader? shader = null;
-        (Shading Shading, Blend Blend) inUse = default;
+        (Shading Shading, Blend Blend, bool Cuts) inUse = default;
         int unflushed = 0;
         foreach (ref readonly var call in calls)
         {
             var material = call.Visual.Material;
-            if (shader is null || inUse != (ShadingOf(material), material.Blend))
+            float cut = visible.CutOf(call.Visual);
+            if (shader is null || inUse != (ShadingOf(material), material.Blend, cut > 0))
             {
-                inUse = (ShadingOf(material), material.Blend);
+                inUse = (ShadingOf(material), material.Blend, cut > 0);
                 Rlgl.SetBlendMode(inUse.Blend == Blend.Additive ? BlendMode.Additive : BlendMode.Alpha);
-                shader = ModelShader.Use(inUse.Shading, view.ViewProjection);
-                shader.SetScene(view.Eye, view.Forward, light);
+                shader = Use(inUse.Shading, inUse.Cuts, view);
             }
 
-            shader.SetObject(call.Part.Joint.WorldMatrix, material, BindTexture(inUse.Shading, material));
+            shader.SetObject(call.Part.Joint.WorldMatrix, material, BindTexture(inUse.Shading, material), cut);
             foreach (var range in visible.RangesOf(call))
             {
                 meshes.Draw(call.Mesh, range);
@@ -80,6 +80,18 @@ internal sealed class WorldRenderer(MeshCache meshes)
         }
 
         Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private ModelShader Use(Shading shading, bool cuts, in ViewFrame view)
+    {
+        var shader = ModelShader.Use(shading, view.ViewProjection, cuts);
+        shader.SetScene(view.Eye, view.Forward, light);
+        if (cuts)
+        {
+            shader.SetSight(view.Sight!.Value);
+        }
+
+        return shader;
     }
 
     private Shading ShadingOf(in Material material) => material switch
@@ -128,14 +140,13 @@ internal sealed class WorldRenderer(MeshCache meshes)
         foreach (var highlight in Highlight.All)
         {
             Rlgl.SetCullFace(FrontFaces);
-            var shader = ModelShader.Use(Shading.Outline, view.ViewProjection);
-            shader.SetScene(view.Eye, view.Forward, light);
             var width = new Vector4(OutlinePixels * view.HeightPerDistance / DrawList.ReferenceHeight, 0, 0, 0);
             foreach (ref readonly var call in visible.Small)
             {
                 if (highlight.Visuals.Contains(call.Visual))
                 {
-                    shader.SetObject(call.Part.Joint.WorldMatrix, new Material { Tint = highlight.Color }, width);
+                    float cut = visible.CutOf(call.Visual);
+                    Use(Shading.Outline, cut > 0, view).SetObject(call.Part.Joint.WorldMatrix, new Material { Tint = highlight.Color }, width, cut);
                     meshes.Draw(call.Mesh);
                 }
             }

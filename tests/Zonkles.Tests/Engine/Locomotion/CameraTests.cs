@@ -41,21 +41,6 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void AViewBlockerKeepsOutTheCameraButNotTheWalker()
-    {
-        var yard = new Yard();
-        var blocker = new BoxCollider(new Vector3(6, 6, 1)) { Center = new(0, 3, -2), IsViewBlocker = true };
-        Stage.Spawn(new SceneObject("Crown").At(Yard.Field).With(blocker));
-        var avatar = yard.SpawnAvatar(Yard.Field);
-        yard.Run(1);
-        Assert.InRange(avatar.Camera!.Owner.Position.Z, Yard.Field.Z - 1.5f + FollowCamera.LensRadius - 0.01f, Yard.Field.Z);
-
-        yard.Hold(Key.S);
-        yard.Run(1);
-        Assert.True(avatar.Owner.Position.Z < Yard.Field.Z - 4);
-    }
-
-    [Fact]
     public void InFirstPersonTheEyeDrawsBackFromAWallAhead()
     {
         var yard = new Yard();
