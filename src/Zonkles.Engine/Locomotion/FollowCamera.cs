@@ -32,7 +32,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float NearestComfortable = 3.4f;
     private const float WorthRising = 1;
     private const float RiseStep = 7;
-    private const float HighestPitch = 84;
+    private const float HighestPitch = 88;
     private const float LiftRate = 10;
     private const float SettleRate = 2;
 
@@ -61,7 +61,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     public CameraView View
     {
         get;
-        set => (field, Pitch, lift, wantedLift) = (value, value.Pitch, 0, 0);
+        set => (field, Pitch, distance, lift, wantedLift) = (value, value.Pitch, value.Distance, 0, 0);
     } = CameraView.ThirdPerson;
 
     /// <summary>Degrees about the vertical, 0 being +Z.</summary>

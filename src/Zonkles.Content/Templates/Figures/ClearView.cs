@@ -50,7 +50,7 @@ internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) :
         {
             sight = wanted;
             looks.Active = sight is Sight.Whole or Sight.Ghost;
-            Fade(sight == Sight.Ghost);
+            Fade(sight is Sight.Ghost or Sight.Hidden);
             avatar.WeaponModels.Active = sight is Sight.Whole or Sight.FirstPerson;
             avatar.overHeadPos.LocalPosition = ContestantParts.Overhead + (sight == Sight.Whole ? Vector3.Zero : LoadAside);
             avatar.overHeadAI?.Owner.LocalPosition = avatar.overHeadPos.LocalPosition;

@@ -26,11 +26,13 @@ public sealed class CameraTests
         Assert.Equal(new Vector2(across, ahead), Vector2.Normalize(new Vector2(way.X, way.Z)), new Vector2Comparer(0.01f));
     }
 
-    [Fact]
-    public void BackedUpToAWallTheCameraRisesToLookDownAndKeepsTheHeadInSight()
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5.15f)]
+    public void BackedUpToAWallTheCameraRisesToLookDownAndKeepsTheHeadInSight(float fromMiddle)
     {
         var yard = new Yard();
-        var avatar = yard.SpawnAvatar(new Vector3(0, 0, 4), heading: 180);
+        var avatar = yard.SpawnAvatar(new Vector3(0, 0, fromMiddle), heading: 180);
         yard.Run(1.5f);
 
         var (eye, head) = (avatar.Camera!.Owner.Position, avatar.Camera.Focus);
@@ -38,6 +40,20 @@ public sealed class CameraTests
         Assert.True(-avatar.Camera.Owner.Forward.Y > MathF.Sin(float.DegreesToRadians(CameraView.ThirdPerson.Pitch + 10)));
         Assert.True(Solids.IsClearForCamera(eye, FollowCamera.LensRadius - 0.01f));
         Assert.Null(Solids.Cast(eye, Vector3.Normalize(head - eye), Vector3.Distance(eye, head), forCamera: true));
+    }
+
+    [Fact]
+    public void AChangeOfViewStartsTheNewOneAfreshWithNoRiseLeftOver()
+    {
+        var yard = new Yard();
+        var avatar = yard.SpawnAvatar(new Vector3(0, 0, 5.15f), heading: 180);
+        var camera = avatar.Camera!;
+        yard.Run(1.5f);
+        Assert.True(PitchOf(camera) > CameraView.ThirdPerson.Pitch + 30);
+
+        camera.View = CameraView.FirstPerson;
+        yard.RunFrames();
+        Assert.InRange(PitchOf(camera), CameraView.FirstPerson.Pitch - 1, CameraView.FirstPerson.Pitch + 1);
     }
 
     [Fact]
@@ -50,6 +66,8 @@ public sealed class CameraTests
         float room = Solids.Cast(avatar.Camera.Owner.Position, Vector3.UnitZ, 5)!.Value.Distance;
         Assert.InRange(room, 0.8f, 1);
     }
+
+    private static float PitchOf(FollowCamera camera) => float.RadiansToDegrees(MathF.Asin(-camera.Owner.Forward.Y));
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
     {
