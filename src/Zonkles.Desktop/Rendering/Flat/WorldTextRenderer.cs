@@ -9,7 +9,8 @@ namespace Zonkles.Desktop.Rendering.Flat;
 /// <summary>
 /// Draws the texts of the world. Floating ones that would run into a nearer one give way to it, together with the other lines
 /// of the same tag, so a crowd shows a few readable labels rather than all of them at once. Signs do the same among themselves,
-/// so that a sign far off, seen through a doorway, does not run into the timer over the door.
+/// so that a sign far off, seen through a doorway, does not run into the timer over the door. The letters of a sign fade as far as
+/// the board they lie on is cut away in front of whom the camera follows.
 /// </summary>
 internal sealed class WorldTextRenderer(FlatBatch batch)
 {
@@ -108,7 +109,7 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
             * Ramp(pixelsPerEm, UnreadablePixels, ReadablePixels)
             * (text.Billboard
                 ? Ramp(depth, NearestFloating, NearestFloating + 1)
-                : Ramp(pixelsPerEm / view.ScreenSize.Y, SignInTheWay, LargestSign));
+                : Ramp(pixelsPerEm / view.ScreenSize.Y, SignInTheWay, LargestSign) * (1 - (view.Sight?.ShareAt(position) ?? 0)));
         var onScreen = new Vector2(Vector3.Dot(offset, view.Right), Vector3.Dot(offset, view.Up)) / (depth * view.PixelPerDistance);
         var letters = Box.Around(onScreen, (layout.Size - new Vector2(0, TextLayout.LineHeight - Typeface.CapHeight)) * pixelsPerEm);
         return new Sighting(text, layout, position, depth, em, pixelsPerEm, alpha, letters.Grown(Elbowroom * pixelsPerEm));
