@@ -5,12 +5,14 @@ using Zonkles.Content.Templates.Figures;
 using Zonkles.Core;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Physics;
 using Zonkles.Engine.Scenes;
 using Zonkles.Game.Gameplay.Avatar;
 using Zonkles.Game.Gameplay.Bots;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.World;
 using Zonkles.Playtest.Headless;
+using Zonkles.Tests.Support;
 
 namespace Zonkles.Tests.Content;
 
@@ -94,6 +96,48 @@ public sealed class FigureTests
     }
 
     [Fact]
+    public void AKnockDownOnTheShopPadLeavesTheStoreOpenAtTheTabItShows()
+    {
+        var play = Play.Returning();
+        play.StandAt(Staging.Zone(StaticVariables.TriggerType.Shop_Trigger).Owner);
+        play.Click(play.Game.storePanelSelectionBtns[GamePlayManager.WeaponsTab]);
+        int closedFrames = 0;
+        play.FramePassed += () => closedFrames += play.Game.storePanel.Active ? 0 : 1;
+
+        KnockDownAndStandUp(play);
+        Assert.Equal(0, closedFrames);
+        Assert.True(play.Game.storePanels[GamePlayManager.WeaponsTab].Active);
+    }
+
+    [Fact]
+    public void AKnockDownOnTheRewardedLockPadLeavesItsButtonShown()
+    {
+        var play = Play.Returning();
+        play.StandAt(Staging.Zone(StaticVariables.TriggerType.LockBaseByAD_Trigger, play.Home.Owner).Owner);
+        int hiddenFrames = 0;
+        play.FramePassed += () => hiddenFrames += play.Game.lockBaseBtn.IsRunning ? 0 : 1;
+
+        KnockDownAndStandUp(play);
+        Assert.Equal(0, hiddenFrames);
+    }
+
+    // The pad hides while the lock lasts, and comes back under an avatar that lies on it: a lock that the knock-down held off would be
+    // taken only on standing, and the gates would stand open until then.
+    [Fact]
+    public void ALockThatRunsOutUnderADownedAvatarIsTakenAgainAtOnceAndNotOnStanding()
+    {
+        var play = Play.Returning();
+        play.StandAt(Staging.Zone(StaticVariables.TriggerType.LockBase_Trigger, play.Home.Owner).Owner);
+        play.RunUntil(() => play.Home.gateTime < 2, BaseInfo.ShortLockSeconds);
+        int openFrames = 0;
+        play.FramePassed += () => openFrames += play.Home.isGateOpen ? 1 : 0;
+
+        KnockDownAndStandUp(play);
+        Assert.Equal(2, play.Count(Happening.GatesClosed));
+        Assert.InRange(openFrames, 0, 2);
+    }
+
+    [Fact]
     public void AnAvatarThatIsDownHitsNobody()
     {
         var (game, bot) = FaceBot(distance: 1.2f, bearing: 0);
@@ -139,6 +183,24 @@ public sealed class FigureTests
         Assert.True(crest.LocalScale.Y < 0.1f);
         hat.Active = false;
         Assert.Equal(Vector3.One, crest.LocalScale);
+    }
+
+    /// <summary>
+    /// Lets a rival floor the avatar where it stands, sends the rival to sleep again, and waits until the avatar is spared no more.
+    /// A wall at its back keeps the blow from throwing it off whatever it stands on.
+    /// </summary>
+    private static void KnockDownAndStandUp(Play play)
+    {
+        var avatar = play.Player.Owner;
+        var spot = avatar.Position;
+        Stage.Spawn(new SceneObject("Wall") { Position = spot - (avatar.Forward * 0.5f), Rotation = avatar.Rotation }
+            .With(new BoxCollider(4, 2, 0.2f) { Center = Vector3.UnitY, IsSolid = true }));
+        play.World.Wake(0, at: spot + avatar.Forward);
+        play.RunUntil(() => play.Count(Happening.KnockedDown) > 0, 10);
+        play.World.PutBotsToSleep();
+        play.RunUntil(() => !play.Player.Ragdoll.IsLimp, 10);
+        play.Run(Respite.AfterRising + 1);
+        Assert.Equal(1, play.Count(Happening.KnockedDown));
     }
 
     /// <summary>Stands a bot near the avatar, so many degrees off its heading. No bot has a mind of its own.</summary>

@@ -28,7 +28,9 @@ public sealed partial class ScriptedPlayer
             return;
         }
 
-        ClickThrough(() => left.IsDestroyed);
+        // An ad break may open over the pause panel in the very frame of the click, and the click is lost: the panel is still there
+        // once the break is over, and the button is clicked again.
+        ClickThrough(() => left.IsDestroyed, again: exit.Owner);
         if (toMenu)
         {
             ClickThrough(() => Stage.SceneName == StaticVariables.MainMenuScene && CanClick("Store"));
@@ -48,14 +50,23 @@ public sealed partial class ScriptedPlayer
 
     private void GetBackToPlay() => ClickThrough(() => CanPlay);
 
-    /// <summary>Accepts, sits out or closes whatever is in the way until something holds.</summary>
-    private void ClickThrough(Func<bool> isThere)
+    /// <summary>
+    /// Accepts, sits out or closes whatever is in the way until something holds. A button that was clicked to get there is clicked
+    /// again whenever it shows a glance later, as the click did not take.
+    /// </summary>
+    private void ClickThrough(Func<bool> isThere, SceneObject? again = null)
     {
-        for (double end = Clock.RealNow + LongestDetour; !isThere(); driver.Run(Glance))
+        bool hasLooked = false;
+        for (double end = Clock.RealNow + LongestDetour; !isThere(); driver.Run(Glance), hasLooked = true)
         {
             if (Clock.RealNow > end)
             {
                 throw Stuck("There is no way on");
+            }
+
+            if (hasLooked && again is not null && driver.TryClick(again))
+            {
+                continue;
             }
 
             // Enter would quit at the exit dialog. Escape would give up an ad's reward, so it is pressed at one only now and then.

@@ -6,7 +6,6 @@ using Zonkles.Content.Templates.Figures.Motions;
 using Zonkles.Engine.Animation;
 using Zonkles.Engine.Locomotion;
 using Zonkles.Engine.Navigation;
-using Zonkles.Engine.Physics;
 using Zonkles.Engine.Scenes;
 using Zonkles.Game.Common;
 using Zonkles.Game.Gameplay.Avatar;
@@ -51,6 +50,6 @@ public static class AvatarTemplate
         var footSounds = root.Attach(new SceneObject("Foot Sounds"))
             .Add(new Play_Audio { audioClip_1 = Effects.Jump, audioClip_2 = Effects.Land, audioClip_AnimationEvent = Effects.Footstep });
         return parts.Finish(avatar, footSounds)
-            .With(new ClearView(avatar, rig, looks), new Respite(root.Get<Ragdoll>(), root.Get<CapsuleCollider>()));
+            .With(new ClearView(avatar, rig, looks), new Respite(root.Get<Ragdoll>()));
     }
 }

@@ -64,6 +64,9 @@ public sealed class PlayerInfo : Contestant
     /// <summary>The trap about to be placed, counted from 1; 0 for none.</summary>
     public int trapNum { get; set; }
 
+    /// <summary>Whether a bot's blow would be turned away now, as the avatar is down or has only just stood up.</summary>
+    public bool IsSpared => Owner.Find<Respite>() is { IsRunning: true, Spares: true };
+
     internal int SelectedModel => Collection.Characters.Selected(playerModels.Count);
 
     internal override double Balance => GamePlayManager.instance!.totalCoins;

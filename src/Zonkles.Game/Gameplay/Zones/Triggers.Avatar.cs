@@ -91,7 +91,7 @@ public sealed partial class Triggers
             case TriggerType.CoinsCollector_Trigger:
                 Collect(met, game);
                 break;
-            case TriggerType.EnemyWeapon_Trigger when met.weaponSwing:
+            case TriggerType.EnemyWeapon_Trigger when met.weaponSwing && !avatar.IsSpared:
                 TakeBlow(met, avatar);
                 break;
             case TriggerType.EnvWeapon_Trigger:
