@@ -1,16 +1,74 @@
+using Zonkles.Desktop.Rendering.World;
+using Zonkles.Engine.Graphics;
+using Zonkles.Engine.Scenes;
 using Zonkles.Playtest.Camera;
+using Zonkles.Playtest.Headless;
+using Lens = Zonkles.Engine.Graphics.Camera;
 
 namespace Zonkles.Tests.Endurance;
 
 public sealed class CameraTrialTests
 {
+    // What the camera as it stands gives at the home base, rounded up: 11.7, 3.7 and 4.0 %. The targets are 0, 0.5 and 2 %.
+    private const double MostHiddenByDrawnPercent = 13;
+    private const double MostHeroHiddenPercent = 4.5;
+    private const double MostHeroGhostedPercent = 4.5;
+
+    private static readonly Vector3 Target = new(0, 0, 10);
+    private static readonly Model Slab = new(s => s.Box(Vector3.Zero, new(4, 4, 0.4f), Rgba.White));
+
     [Fact]
     public void AlongEveryWallStairAndDoorOfTheHomeBaseTheCameraStaysOutOfSolidsKeepsTheHeadInSightAndHoldsItsHeading()
     {
-        var trial = new CameraTrial();
+        var trial = new CameraTrial { JudgeEvery = 5 };
         trial.Run(homeOnly: true);
         Assert.True(trial.Frames > 10_000);
+        Assert.InRange(trial.ThirdPersonFrames, trial.Frames / 3, trial.Frames * 2 / 3);
         Assert.Equal((0, 0), (trial.InsideSolid, trial.BlockedView));
+        Assert.InRange(PercentOf(trial.HiddenByDrawn), 0, MostHiddenByDrawnPercent);
+        Assert.InRange(PercentOf(trial.HeroHidden), 0, MostHeroHiddenPercent);
+        Assert.InRange(PercentOf(trial.HeroGhosted), 0, MostHeroGhostedPercent);
         Assert.All(trial.HeadingDrift.Values, degrees => Assert.InRange(degrees, 0, 2));
+
+        double PercentOf(int frames) => 100.0 * frames / trial.JudgedFrames;
+    }
+
+    [Theory]
+    [InlineData("between, turned and stretched", 5, Blend.Opaque, false, DrawnAs.Opaque, true)]
+    [InlineData("between, see-through", 5, Blend.Transparent, false, DrawnAs.Translucent, false)]
+    [InlineData("between, but part of the subject", 5, Blend.Opaque, true, DrawnAs.Opaque, false)]
+    [InlineData("round the eye, seen from inside", 0, Blend.Opaque, false, DrawnAs.Opaque, false)]
+    [InlineData("beyond the point", 12, Blend.Opaque, false, DrawnAs.Opaque, false)]
+    [InlineData("behind the eye", -5, Blend.Opaque, false, DrawnAs.Nothing, false)]
+    public void OnlyTheFrontOfWhatIsDrawnOpaqueBetweenTheEyeAndAPointHidesIt(
+        string slab, float distance, Blend blend, bool isSubjects, DrawnAs drawnAs, bool hides)
+    {
+        _ = new Driver();
+        var eye = Stage.Spawn(new SceneObject("Eye").With(new Lens()));
+        var subject = Stage.Spawn(new SceneObject("Subject"));
+        var wall = Visual.Of(slab, Slab, new Material { Blend = blend }).At(new(0, 0.2f, distance), yawDegrees: 30);
+        wall.LocalScale = new Vector3(1, 2, 1.5f);
+        if (isSubjects)
+        {
+            subject.Attach(wall);
+        }
+        else
+        {
+            Stage.Spawn(wall);
+        }
+
+        var sight = new DrawnSight();
+        sight.Collect(eye.Get<Lens>(), new Vector2(1280, 720));
+        var hit = sight.FirstOpaqueHit(eye.Position, Target, subject);
+
+        Assert.Equal(drawnAs, sight.HowDrawn(wall));
+        Assert.Equal(hides, hit is not null);
+        if (hit is { } found)
+        {
+            // The front face, thickened by the stretch and slanted by the turn, lies this far before the slab's middle.
+            float halfDepth = 0.2f * 1.5f / MathF.Cos(float.DegreesToRadians(30));
+            Assert.Equal(wall, found.Visual.Owner);
+            Assert.Equal(distance - halfDepth, found.Point.Z, 0.05f);
+        }
     }
 }

@@ -4,38 +4,81 @@ using Zonkles.Playtest.Pictures;
 
 namespace Zonkles.Playtest.Camera;
 
-/// <summary>Checks that the camera never looks out of a solid, nor loses the avatar behind one, and that steering leaves it alone.</summary>
+/// <summary>
+/// Checks that the camera never looks out of a solid, that nothing solid or drawn hides the avatar, that the avatar is drawn whole
+/// in nearly every third-person frame, and that steering leaves the camera alone.
+/// </summary>
 internal static class CameraCommand
 {
     private const float MostDrift = 2;
+    private const double MostHiddenPercent = 0.5;
+    private const double MostGhostedPercent = 2;
+    private const int MostHidersTold = 25;
 
     public static Command Create()
     {
-        var folder = new Option<string>("--out") { Description = "Save pictures of faults and of some places here. Needs a display." };
-        var command = new Command("camera", "Walk along every wall, doorway, stair and tree in both views, and count what the camera got wrong.")
+        var folder = new Option<string>("--out")
+        {
+            Description = "Save pictures of the worst places, in 'worst', and of some others here. Needs a display.",
+        };
+        var homeOnly = new Option<bool>("--home-only") { Description = "Walk the player's base alone, for a quicker look." };
+        var command = new Command(
+            "camera",
+            "Walk along every wall, doorway, stair and tree in both views, run the ramp, meet the rivals, and count what the camera got wrong.")
         {
             folder,
+            homeOnly,
         };
         command.SetAction(given =>
         {
             string? pictures = given.GetValue(folder);
             using var studio = pictures is null ? null : new Studio();
             var trial = new CameraTrial(studio, pictures);
-            trial.Run();
-            Report("frames", trial.Frames);
-            Report("inside_solid", trial.InsideSolid);
-            Report("blocked_view", trial.BlockedView);
-            Report("places_not_reached", trial.Unreached);
-            foreach (var (key, degrees) in trial.HeadingDrift)
-            {
-                Report($"heading_change_holding_{key.ToString().ToLowerInvariant()}", degrees);
-            }
-
-            bool steady = trial.HeadingDrift.Values.All(degrees => degrees <= MostDrift);
-            return trial.InsideSolid == 0 && trial.BlockedView == 0 && steady ? 0 : 1;
+            trial.Run(given.GetValue(homeOnly));
+            return Tell(trial) ? 0 : 1;
         });
         return command;
     }
+
+    /// <summary>Tells the figures, and whether each meets its target.</summary>
+    private static bool Tell(CameraTrial trial)
+    {
+        double hidden = PercentOf(trial.HeroHidden, trial.JudgedFrames);
+        double ghosted = PercentOf(trial.HeroGhosted, trial.JudgedFrames);
+        Console.WriteLine("worst places, by faulty frames:");
+        foreach (var (place, frames) in trial.WorstPlaces)
+        {
+            Console.WriteLine($"  {place}: {frames}");
+        }
+
+        Console.WriteLine("what hid the avatar most often, by frames:");
+        foreach (var (hider, frames) in trial.Hiders.OrderByDescending(each => each.Value).Take(MostHidersTold))
+        {
+            Console.WriteLine($"  {hider}: {frames}");
+        }
+
+        Report("frames", trial.Frames);
+        Report("third_person_frames", trial.ThirdPersonFrames);
+        Report("inside_solid", trial.InsideSolid);
+        Report("blocked_view", trial.BlockedView);
+        Report("hidden_by_drawn", trial.HiddenByDrawn);
+        Report("hero_hidden", trial.HeroHidden);
+        Report("hero_hidden_percent", hidden);
+        Report("hero_ghosted", trial.HeroGhosted);
+        Report("hero_ghosted_percent", ghosted);
+        Report("knock_downs", trial.KnockDowns);
+        Report("places_not_reached", trial.Unreached);
+        foreach (var (key, degrees) in trial.HeadingDrift)
+        {
+            Report($"heading_change_holding_{key.ToString().ToLowerInvariant()}", degrees);
+        }
+
+        return trial is { InsideSolid: 0, BlockedView: 0, HiddenByDrawn: 0 }
+            && hidden <= MostHiddenPercent && ghosted <= MostGhostedPercent
+            && trial.HeadingDrift.Values.All(degrees => degrees <= MostDrift);
+    }
+
+    private static double PercentOf(int part, int whole) => whole == 0 ? 0 : 100.0 * part / whole;
 
     private static void Report(string name, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}"));

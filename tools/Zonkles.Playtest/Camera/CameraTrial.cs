@@ -3,7 +3,7 @@ using Zonkles.Content.Models.World;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Locomotion;
-using Zonkles.Engine.Physics;
+using Zonkles.Engine.Navigation;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.World;
 using Zonkles.Playtest.Headless;
@@ -14,28 +14,26 @@ namespace Zonkles.Playtest.Camera;
 
 /// <summary>
 /// Walks the avatar past every wall, corner, doorway, stair and tree of the player's base, a rival's base and the island, in both
-/// views, turning the camera round and backing into it, and counts the frames in which the camera is inside something solid or
-/// something solid hides the avatar's head.
+/// views, turning the camera round, tilting it to either end, jumping and backing into it; runs the ramp both ways; and walks once
+/// more among rivals that are awake. It counts the frames in which the camera is inside something solid, something solid or drawn
+/// hides the avatar, or the avatar is not drawn whole.
 /// </summary>
-public sealed class CameraTrial
+public sealed partial class CameraTrial
 {
     private const float WalkPatience = 15;
     private const float FullTurn = 360f / 140;
     private const float Sidestep = 0.4f;
     private const float Margin = 3;
-    private const float AspectOfWindow = 16f / 9;
-    private const int PicturesOfEachWalk = 14;
-    private const int PicturesOfFaults = 40;
+    private const float TiltPatience = 3;
+    private const float AtEndOfTilt = 0.3f;
+    private const float JumpPatience = 2;
+
+    // Clear of the portal at each end, which the ramp runs into.
+    private const float RampEndRoom = 1.5f;
+    private const float RampPatience = 30;
 
     private readonly Driver game;
-    private readonly Studio? studio;
-    private readonly string? folder;
     private readonly Dictionary<Key, float> drift = new() { [Key.A] = 0, [Key.D] = 0, [Key.S] = 0 };
-    private string walk = "";
-    private string place = "";
-    private bool wasFaulty;
-    private int walkPictures;
-    private int faultPictures;
 
     public CameraTrial(Studio? studio = null, string? folder = null)
     {
@@ -46,14 +44,10 @@ public sealed class CameraTrial
         MyAdsFunctions.instance!.adTimerStart = false;
         World.PutBotsToSleep();
         game.Run(1);
+        sight = new HeroSight(GamePlayManager.instance!.playerInfo);
+        worst = new WorstPlaces(WorstPictured, studio, folder is null ? null : Path.Combine(folder, "worst"));
         game.FramePassed += Check;
     }
-
-    public int Frames { get; private set; }
-
-    public int InsideSolid { get; private set; }
-
-    public int BlockedView { get; private set; }
 
     public int Unreached { get; private set; }
 
@@ -63,7 +57,10 @@ public sealed class CameraTrial
 
     private FollowCamera Camera => game.Avatar.Camera!;
 
-    /// <summary>Walks the player's base, and unless told otherwise a rival's base and the rest of the island too.</summary>
+    /// <summary>
+    /// Walks the player's base, and unless told otherwise a rival's base, the rest of the island and the ramp too, and then the
+    /// player's base once more with the rivals awake.
+    /// </summary>
     public void Run(bool homeOnly = false)
     {
         Walk("home", AreaOf(World.playerBaseInfo));
@@ -72,7 +69,16 @@ public sealed class CameraTrial
             var bases = World.enemyBaseInfos.Append(World.playerBaseInfo).Select(AreaOf).ToList();
             Walk("rival", AreaOf(World.enemyBaseInfos[0]));
             Walk("island", new Bounds(new(-60, -5, -75), new(60, 20, 75)), leaveOut: bounds => bases.Any(area => area.Overlaps(bounds)));
+            RunTheRamp();
+            for (int bot = 0; bot < World.enemyHolder.Children.Count; bot++)
+            {
+                World.Wake(bot);
+            }
+
+            Walk("awake", AreaOf(World.playerBaseInfo), firstPersonToo: false);
         }
+
+        worst.RankPictures();
     }
 
     private static Bounds AreaOf(BaseInfo home)
@@ -82,31 +88,55 @@ public sealed class CameraTrial
         return new Bounds(Vector3.Min(a, b), Vector3.Max(a, b));
     }
 
-    private void Walk(string area, Bounds bounds, Func<Bounds, bool>? leaveOut = null)
+    private void Walk(string area, Bounds bounds, Func<Bounds, bool>? leaveOut = null, bool firstPersonToo = true)
     {
         var places = Course.Through(bounds, game.Avatar.Owner.Position, leaveOut);
         Console.WriteLine($"{area}: {places.Count} places");
-        foreach (bool firstPerson in (bool[])[false, true])
+        foreach (bool firstPerson in firstPersonToo ? (bool[])[false, true] : [false])
         {
-            (walk, walkPictures) = ($"{area}-{(firstPerson ? "fpp" : "tpp")}", 0);
-            if (GamePlayManager.instance!.inTPS == firstPerson)
-            {
-                game.Press(Key.V);
-            }
-
+            TakeView(area, firstPerson);
             foreach (var (index, point) in places.Index())
             {
                 place = $"{walk}-{index:000}";
-                if (!game.TryWalkTo(() => point, within: 0.4f, WalkPatience))
-                {
-                    // A sidestep can leave the avatar where no path starts. Putting it back in place moves the camera too.
-                    Unreached++;
-                    game.Avatar.Owner.Position = point;
-                    game.RunFrames(2);
-                }
-
+                GoTo(point, WalkPatience);
                 LookAround(index);
             }
+        }
+    }
+
+    /// <summary>From the end by the portal that characters come out of to the other end and back, looking round at each end.</summary>
+    private void RunTheRamp()
+    {
+        var (near, far) = (IslandPlan.Entrance.Point(0, 0, RampEndRoom), IslandPlan.Exit.Point(0, 0, RampEndRoom));
+        foreach (bool firstPerson in (bool[])[false, true])
+        {
+            TakeView("ramp", firstPerson);
+            foreach (var (index, end) in ((Vector3[])[near, far, near]).Index())
+            {
+                place = $"{walk}-{index:000}";
+                GoTo(NavSurface.TrySample(end, 2, out var onMesh) ? onMesh : end, RampPatience);
+                LookAround(index);
+            }
+        }
+    }
+
+    private void TakeView(string area, bool firstPerson)
+    {
+        (walk, walkPictures) = ($"{area}-{(firstPerson ? "fpp" : "tpp")}", 0);
+        if (GamePlayManager.instance!.inTPS == firstPerson)
+        {
+            game.Press(Key.V);
+        }
+    }
+
+    private void GoTo(Vector3 point, float patience)
+    {
+        if (!game.TryWalkTo(() => point, within: 0.4f, patience))
+        {
+            // A sidestep can leave the avatar where no path starts. Putting it back in place moves the camera too.
+            Unreached++;
+            game.Avatar.Owner.Position = point;
+            game.RunFrames(2);
         }
     }
 
@@ -118,6 +148,11 @@ public sealed class CameraTrial
         Picture("turning", index % 9 == 0);
         game.Run(FullTurn * 0.5f);
         game.Release(turn);
+        Jump();
+        var (view, pitch) = (Camera.View, Camera.Pitch);
+        TiltTo(view.LeastPitch, AtEndOfTilt);
+        TiltTo(view.MostPitch, AtEndOfTilt);
+        TiltTo(pitch, 0);
         foreach (var key in (Key[])[Key.S, Key.A, Key.D, Key.W])
         {
             float before = Camera.Heading;
@@ -137,43 +172,19 @@ public sealed class CameraTrial
         }
     }
 
-    private void Check()
+    private void Jump()
     {
-        if (game.IsAdOnScreen || GamePlayManager.instance is null)
-        {
-            return;
-        }
-
-        Frames++;
-        var (eye, head) = (Camera.Owner.Position, Camera.Focus);
-        bool isInside = !Solids.IsClearForCamera(eye, NearPlaneReach(Camera.Owner.Get<Engine.Graphics.Camera>()));
-        float apart = Vector3.Distance(eye, head);
-        bool isBlocked = apart > 0.05f && Solids.Cast(eye, (head - eye) / apart, apart - 0.05f, forCamera: true) is not null;
-        InsideSolid += isInside ? 1 : 0;
-        BlockedView += isBlocked ? 1 : 0;
-        bool isFaulty = isInside || isBlocked;
-        if (isFaulty && !wasFaulty)
-        {
-            Console.WriteLine($"{place}: {(isInside ? "inside" : "blocked")} at {eye} for {head}");
-            Picture(isInside ? "inside" : "blocked", isFault: true);
-        }
-
-        wasFaulty = isFaulty;
+        game.Press(Key.Space);
+        game.TryRunUntil(() => game.Avatar.IsGrounded, JumpPatience);
     }
 
-    private static float NearPlaneReach(Engine.Graphics.Camera lens)
+    /// <summary>Holds the arrow key that tilts towards a pitch until the camera has it, as at either end of its range, and stays.</summary>
+    private void TiltTo(float pitch, float stay)
     {
-        float slope = MathF.Tan(float.DegreesToRadians(lens.FieldOfView / 2));
-        return lens.Near * MathF.Sqrt(1 + (slope * slope) + (slope * slope * AspectOfWindow * AspectOfWindow));
-    }
-
-    private void Picture(string what, bool isWanted = false, bool isFault = false)
-    {
-        if (studio is null || folder is null || !(isFault ? faultPictures++ < PicturesOfFaults : isWanted && walkPictures++ < PicturesOfEachWalk))
-        {
-            return;
-        }
-
-        studio.Snapshot(Path.Combine(folder, $"{place}-{what}.png"));
+        var (key, isUp) = pitch < Camera.Pitch ? (Key.Up, true) : (Key.Down, false);
+        game.Hold(key);
+        game.TryRunUntil(() => isUp ? Camera.Pitch <= pitch : Camera.Pitch >= pitch, TiltPatience);
+        game.Release(key);
+        game.Run(stay);
     }
 }

@@ -1,0 +1,141 @@
+using Zonkles.Desktop.Rendering.World;
+using Zonkles.Engine.Physics;
+using Zonkles.Game.Gameplay.Controller;
+using Zonkles.Playtest.Pictures;
+
+namespace Zonkles.Playtest.Camera;
+
+// What each frame is checked for, and how faults are told and pictured.
+public sealed partial class CameraTrial
+{
+    private const float AspectOfWindow = 16f / 9;
+    private const int PicturesOfEachWalk = 14;
+    private const int WorstPictured = 20;
+
+    private readonly Studio? studio;
+    private readonly string? folder;
+    private readonly HeroSight sight;
+    private readonly WorstPlaces worst;
+    private readonly Dictionary<string, int> hiders = [];
+    private string walk = "";
+    private string place = "";
+    private string lastFault = "";
+    private string detail = "";
+    private bool wasDown;
+    private int walkPictures;
+
+    public int Frames { get; private set; }
+
+    public int ThirdPersonFrames { get; private set; }
+
+    /// <summary>Judges only one in so many third-person frames by what is drawn, which costs most of the time of a debug build.</summary>
+    public int JudgeEvery { get; init; } = 1;
+
+    /// <summary>The third-person frames judged by what is drawn, which the counts below are out of.</summary>
+    public int JudgedFrames { get; private set; }
+
+    public int InsideSolid { get; private set; }
+
+    public int BlockedView { get; private set; }
+
+    /// <summary>Third-person frames in which something drawn opaque stands between the eye and the head, chest or hips.</summary>
+    public int HiddenByDrawn { get; private set; }
+
+    /// <summary>Third-person frames in which none of the avatar's looks is drawn.</summary>
+    public int HeroHidden { get; private set; }
+
+    /// <summary>Third-person frames in which the avatar's looks are drawn, but only see-through.</summary>
+    public int HeroGhosted { get; private set; }
+
+    public int KnockDowns { get; private set; }
+
+    /// <summary>For each object whose visual hid the avatar, in how many frames it did.</summary>
+    public IReadOnlyDictionary<string, int> Hiders => hiders;
+
+    public IEnumerable<(string Place, int Frames)> WorstPlaces => worst.Worst;
+
+    private void Check()
+    {
+        if (game.IsAdOnScreen || GamePlayManager.instance is not { } play)
+        {
+            return;
+        }
+
+        Frames++;
+        var lens = Camera.Owner.Get<Engine.Graphics.Camera>();
+        var (eye, head) = (Camera.Owner.Position, Camera.Focus);
+        bool isInside = !Solids.IsClearForCamera(eye, NearPlaneReach(lens));
+        float apart = Vector3.Distance(eye, head);
+        bool isBlocked = apart > 0.05f && Solids.Cast(eye, (head - eye) / apart, apart - 0.05f, forCamera: true) is not null;
+        InsideSolid += isInside ? 1 : 0;
+        BlockedView += isBlocked ? 1 : 0;
+        List<string> faults = [];
+        faults.AddRange(isInside ? ["inside"] : []);
+        faults.AddRange(isBlocked ? ["blocked"] : []);
+        if (play.inTPS)
+        {
+            if (ThirdPersonFrames++ % JudgeEvery == 0)
+            {
+                JudgedFrames++;
+                JudgeWhatIsDrawn(lens, faults);
+            }
+        }
+
+        bool isDown = play.playerInfo.Ragdoll.IsLimp;
+        KnockDowns += isDown && !wasDown ? 1 : 0;
+        wasDown = isDown;
+        Tell(faults, eye, head);
+    }
+
+    private void JudgeWhatIsDrawn(Engine.Graphics.Camera lens, List<string> faults)
+    {
+        var (looks, hidden) = sight.Judge(lens, game.App.ScreenSize);
+        HeroHidden += looks == DrawnAs.Nothing ? 1 : 0;
+        HeroGhosted += looks == DrawnAs.Translucent ? 1 : 0;
+        faults.AddRange(looks switch { DrawnAs.Nothing => ["hero_hidden"], DrawnAs.Translucent => ["hero_ghosted"], _ => [] });
+        if (hidden.Count == 0)
+        {
+            return;
+        }
+
+        HiddenByDrawn++;
+        foreach (string hider in hidden.Select(each => DrawnNames.Of(each.Hit.Visual)).Distinct())
+        {
+            hiders[hider] = hiders.GetValueOrDefault(hider) + 1;
+        }
+
+        var (visual, point) = hidden[0].Hit;
+        faults.Add($"hidden_by_drawn by {DrawnNames.Of(visual)}");
+        detail = $" ({string.Join(",", hidden.Select(each => each.Point))} hidden, hit at {point}, {visual.Owner.ToLocal(point)} on it)";
+    }
+
+    // A fault is told where it starts or changes, and not again in each frame that it lasts, however its details change.
+    private void Tell(List<string> faults, Vector3 eye, Vector3 head)
+    {
+        string fault = string.Join("; ", faults);
+        if (fault.Length > 0)
+        {
+            worst.CountFault(place, faults[0].Split(' ')[0]);
+            if (fault != lastFault)
+            {
+                Console.WriteLine($"{place}: {fault}{detail}, eye at {eye} for {head}");
+            }
+        }
+
+        (lastFault, detail) = (fault, "");
+    }
+
+    private static float NearPlaneReach(Engine.Graphics.Camera lens)
+    {
+        float slope = MathF.Tan(float.DegreesToRadians(lens.FieldOfView / 2));
+        return lens.Near * MathF.Sqrt(1 + (slope * slope) + (slope * slope * AspectOfWindow * AspectOfWindow));
+    }
+
+    private void Picture(string what, bool isWanted)
+    {
+        if (studio is not null && folder is not null && isWanted && walkPictures++ < PicturesOfEachWalk)
+        {
+            studio.Snapshot(Path.Combine(folder, $"{place}-{what}.png"));
+        }
+    }
+}
