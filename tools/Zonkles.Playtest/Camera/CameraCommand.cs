@@ -51,11 +51,8 @@ internal static class CameraCommand
             Console.WriteLine($"  {place}: {frames}");
         }
 
-        Console.WriteLine("what hid the avatar most often, by frames:");
-        foreach (var (hider, frames) in trial.Hiders.OrderByDescending(each => each.Value).Take(MostHidersTold))
-        {
-            Console.WriteLine($"  {hider}: {frames}");
-        }
+        Tell("what hid the avatar most often, by frames:", trial.Hiders);
+        Tell("the same by name:", trial.KindsOfHiders);
 
         Report("frames", trial.Frames);
         Report("third_person_frames", trial.ThirdPersonFrames);
@@ -76,6 +73,15 @@ internal static class CameraCommand
         return trial is { InsideSolid: 0, BlockedView: 0, HiddenByDrawn: 0 }
             && hidden <= MostHiddenPercent && ghosted <= MostGhostedPercent
             && trial.HeadingDrift.Values.All(degrees => degrees <= MostDrift);
+    }
+
+    private static void Tell(string title, IReadOnlyDictionary<string, int> frames)
+    {
+        Console.WriteLine(title);
+        foreach (var (name, count) in frames.OrderByDescending(each => each.Value).ThenBy(each => each.Key).Take(MostHidersTold))
+        {
+            Console.WriteLine($"  {name}: {count}");
+        }
     }
 
     private static double PercentOf(int part, int whole) => whole == 0 ? 0 : 100.0 * part / whole;

@@ -17,6 +17,7 @@ public sealed partial class CameraTrial
     private readonly HeroSight sight;
     private readonly WorstPlaces worst;
     private readonly Dictionary<string, int> hiders = [];
+    private readonly Dictionary<string, int> kindsOfHiders = [];
     private string walk = "";
     private string place = "";
     private string lastFault = "";
@@ -51,6 +52,9 @@ public sealed partial class CameraTrial
 
     /// <summary>For each object whose visual hid the avatar, in how many frames it did.</summary>
     public IReadOnlyDictionary<string, int> Hiders => hiders;
+
+    /// <summary>The same for objects of each name, such as a base's terrace or a character's figure wherever it stands.</summary>
+    public IReadOnlyDictionary<string, int> KindsOfHiders => kindsOfHiders;
 
     public IEnumerable<(string Place, int Frames)> WorstPlaces => worst.Worst;
 
@@ -99,14 +103,20 @@ public sealed partial class CameraTrial
         }
 
         HiddenByDrawn++;
-        foreach (string hider in hidden.Select(each => DrawnNames.Of(each.Hit.Visual)).Distinct())
-        {
-            hiders[hider] = hiders.GetValueOrDefault(hider) + 1;
-        }
+        CountOnce(hiders, hidden.Select(each => DrawnNames.Of(each.Hit.Visual)));
+        CountOnce(kindsOfHiders, hidden.Select(each => DrawnNames.KindOf(each.Hit.Visual)));
 
         var (visual, point) = hidden[0].Hit;
         faults.Add($"hidden_by_drawn by {DrawnNames.Of(visual)}");
         detail = $" ({string.Join(",", hidden.Select(each => each.Point))} hidden, hit at {point}, {visual.Owner.ToLocal(point)} on it)";
+    }
+
+    private static void CountOnce(Dictionary<string, int> counts, IEnumerable<string> names)
+    {
+        foreach (string name in names.Distinct())
+        {
+            counts[name] = counts.GetValueOrDefault(name) + 1;
+        }
     }
 
     // A fault is told where it starts or changes, and not again in each frame that it lasts, however its details change.

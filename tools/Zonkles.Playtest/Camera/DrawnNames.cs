@@ -3,7 +3,7 @@ using Zonkles.Engine.Graphics;
 
 namespace Zonkles.Playtest.Camera;
 
-/// <summary>Names a visual by the path of its object, and by its model where that path is shared by all the island's plantings.</summary>
+/// <summary>Names a visual by its object, and by its model where the object's name is shared by all the island's plantings.</summary>
 internal static class DrawnNames
 {
     private static readonly Dictionary<Model, string> Plantings = new()
@@ -21,6 +21,11 @@ internal static class DrawnNames
         [Props.Parasol] = "parasol",
     };
 
-    public static string Of(Visual visual) =>
-        Plantings.TryGetValue(visual.Parts[0].Model, out string? model) ? $"{visual.Owner} ({model})" : visual.Owner.ToString();
+    /// <summary>The path of its object, and the model of a planting.</summary>
+    public static string Of(Visual visual) => $"{visual.Owner}{ModelOf(visual)}";
+
+    /// <summary>The name of its object, and the model of a planting, which is the same for all the bases' or characters' like parts.</summary>
+    public static string KindOf(Visual visual) => $"{visual.Owner.Name}{ModelOf(visual)}";
+
+    private static string ModelOf(Visual visual) => Plantings.TryGetValue(visual.Parts[0].Model, out string? model) ? $" ({model})" : "";
 }
