@@ -111,30 +111,32 @@ internal sealed unsafe class ModelShader
         #endif
         #if defined(Cut)
         in vec3 place;
-        uniform vec4 sight[4];
+        uniform vec4 sight[6];
         uniform float cut;
         #define sightEye sight[0].xyz
-        #define sightRadius sight[3].x
-        #define sightEyeRadius sight[3].y
-        #define sightStandoff sight[3].z
-        #define sightSoftEdge sight[3].w
+        #define sightRadius sight[4].x
+        #define sightEyeRadius sight[4].y
+        #define sightEndRadius sight[4].z
+        #define sightSoftEdge sight[4].w
+        #define sightWidest sight[5].x
+        #define sightBeyond sight[5].y
         const float dither[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
 
         // How much of what lies here is cut away on the way from the eye to one point of whom the camera follows.
         float shareTowards(vec3 target)
         {
             vec3 way = target - sightEye;
-            float len = length(way);
-            float end = len - sightStandoff;
-            float along = dot(place - sightEye, way) / max(len, 1e-4);
-            if (along <= 0.0 || along >= end)
+            float along = dot(place - sightEye, way) / max(dot(way, way), 1e-6);
+            if (along <= 0.0 || along >= 1.0 + sightBeyond / max(length(way), 1e-3))
             {
                 return 0.0;
             }
 
-            float radius = mix(sightEyeRadius, sightRadius, along / len);
-            float off = distance(place, sightEye + way * (along / len));
-            return clamp(min((1.0 - off / radius) / sightSoftEdge, (end - along) / sightSoftEdge), 0.0, 1.0);
+            float radius = along < sightWidest
+                ? mix(sightEyeRadius, sightRadius, along / sightWidest)
+                : mix(sightRadius, sightEndRadius, min(1.0, (along - sightWidest) / (1.0 - sightWidest)));
+            float off = distance(place, sightEye + way * along);
+            return clamp((1.0 - off / radius) / sightSoftEdge, 0.0, 1.0);
         }
         #endif
         out vec4 pixel;
@@ -144,7 +146,7 @@ internal sealed unsafe class ModelShader
         #if defined(Cut)
             // Left out in a pattern that grows as the share does, so that the cut opens and closes smoothly.
             ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
-            float share = cut * max(shareTowards(sight[1].xyz), shareTowards(sight[2].xyz));
+            float share = cut * max(shareTowards(sight[1].xyz), max(shareTowards(sight[2].xyz), shareTowards(sight[3].xyz)));
             if (share > (dither[cell.y * 4 + cell.x] + 0.5) / 16.0)
             {
                 discard;
@@ -209,8 +211,8 @@ internal sealed unsafe class ModelShader
         if (sightSlot >= 0)
         {
             SetVectors(sightSlot, [
-                new(sight.Eye, 0), new(sight.Head, 0), new(sight.Hips, 0),
-                new(SightLine.Radius, SightLine.EyeRadius, SightLine.Standoff, SightLine.SoftEdge)]);
+                new(sight.Eye, 0), new(sight.Head, 0), new(sight.Chest, 0), new(sight.Hips, 0),
+                new(SightLine.Radius, SightLine.EyeRadius, SightLine.EndRadius, SightLine.SoftEdge), new(SightLine.Widest, SightLine.Beyond, 0, 0)]);
         }
     }
 

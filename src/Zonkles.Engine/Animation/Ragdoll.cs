@@ -24,9 +24,7 @@ public sealed partial class Ragdoll : Component, IStepUpdate, IFrameUpdate, ILat
     private double getUpAt = double.PositiveInfinity;
 
     public Ragdoll(HumanoidRig rig)
-        : this(rig.Bones())
-    {
-    }
+        : this(rig.Bones()) => Rig = rig;
 
     /// <summary>The hip comes first, and each other joint is a child of an earlier one. Their present pose is the rest pose.</summary>
     public Ragdoll(IEnumerable<RagdollBone> bones)
@@ -43,6 +41,9 @@ public sealed partial class Ragdoll : Component, IStepUpdate, IFrameUpdate, ILat
         shownRotations = new Quaternion[all.Length];
         earlierRotations = new Quaternion[all.Length];
     }
+
+    /// <summary>The joints of a humanoid, if it was made from them.</summary>
+    public HumanoidRig? Rig { get; }
 
     public SceneObject Hip => limbs[0].Joint;
 

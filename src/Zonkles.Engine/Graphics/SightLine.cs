@@ -3,22 +3,28 @@ using Zonkles.Engine.Scenes;
 namespace Zonkles.Engine.Graphics;
 
 /// <summary>
-/// Where a camera looks at whom it follows. Whatever else stands in front of the subject, within a cone from the eye to its head
-/// or to its hips, is cut away by the renderer, so that the subject always shows. The cut stops a little short of the subject,
-/// so that what it stands on or leans against stays whole.
+/// Where a camera looks at whom it follows. Whatever else stands in front of the subject, within a spindle from the eye to its
+/// head, chest or hips, is cut away by the renderer, so that the subject always shows. Each spindle is widest a little before the
+/// subject and narrows to the width of a body there, so that the floor it stands on and the wall it leans against stay whole.
 /// </summary>
-public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Hips, SceneObject Subject)
+public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest, Vector3 Hips, SceneObject Subject)
 {
-    /// <summary>Half the width of the cut where it ends, by the subject.</summary>
+    /// <summary>Half the width of the cut where it is widest.</summary>
     public const float Radius = 1;
 
     /// <summary>Half its width at the eye, well beyond the near plane's corners, so that nothing is cut open there.</summary>
     public const float EyeRadius = 0.5f;
 
-    /// <summary>How far short of the subject the cut ends.</summary>
-    public const float Standoff = 0.35f;
+    /// <summary>Half its width at the subject: about a body's.</summary>
+    public const float EndRadius = 0.45f;
 
-    /// <summary>The share of the radius, and the length at the cut's end, over which it thins out rather than ends sharply.</summary>
+    /// <summary>The share of the way from the eye to the subject at which the cut is widest.</summary>
+    public const float Widest = 0.7f;
+
+    /// <summary>How far past the middle of each part of the subject the cut reaches, so that what the subject stands inside goes too.</summary>
+    public const float Beyond = 0.25f;
+
+    /// <summary>The share of the radius over which the cut thins out rather than ends sharply.</summary>
     public const float SoftEdge = 0.3f;
 
     /// <summary>
@@ -28,37 +34,30 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Hips,
     public const float WhollyCut = 15.5f / 16;
 
     /// <summary>How much of what lies at a point is cut away, from 0 to 1, before its object's own fade is applied.</summary>
-    public float ShareAt(Vector3 point) => MathF.Max(ShareTowards(Head, point), ShareTowards(Hips, point));
+    public float ShareAt(Vector3 point) =>
+        MathF.Max(ShareTowards(Head, point), MathF.Max(ShareTowards(Chest, point), ShareTowards(Hips, point)));
 
     /// <summary>Whether the cut may reach into a box, once the box is swollen by some spare room.</summary>
     public bool Reaches(in Bounds bounds, float spare)
     {
         var swollen = new Bounds(bounds.Min - new Vector3(Radius + spare), bounds.Max + new Vector3(Radius + spare));
-        return swollen.Crosses(Eye, End(Head)) || swollen.Crosses(Eye, End(Hips));
-    }
-
-    private Vector3 End(Vector3 target)
-    {
-        var way = target - Eye;
-        float length = way.Length();
-        return length <= Standoff ? Eye : Eye + (way * ((length - Standoff) / length));
+        return swollen.Crosses(Eye, Head) || swollen.Crosses(Eye, Hips);
     }
 
     private float ShareTowards(Vector3 target, Vector3 point)
     {
         var way = target - Eye;
         float length = way.Length();
-        float end = length - Standoff;
-        float along = Vector3.Dot(point - Eye, way) / MathF.Max(length, 1e-4f);
-        if (along <= 0 || along >= end)
+        float along = Vector3.Dot(point - Eye, way) / MathF.Max(length * length, 1e-6f);
+        if (along <= 0 || along >= 1 + (Beyond / MathF.Max(length, 1e-3f)))
         {
             return 0;
         }
 
-        float radius = float.Lerp(EyeRadius, Radius, along / length);
-        float off = Vector3.Distance(point, Eye + (way * (along / length)));
-        float across = (1 - (off / radius)) / SoftEdge;
-        float lengthwise = (end - along) / SoftEdge;
-        return Math.Clamp(MathF.Min(across, lengthwise), 0, 1);
+        float radius = along < Widest
+            ? float.Lerp(EyeRadius, Radius, along / Widest)
+            : float.Lerp(Radius, EndRadius, MathF.Min(1, (along - Widest) / (1 - Widest)));
+        float off = Vector3.Distance(point, Eye + (way * along));
+        return Math.Clamp((1 - (off / radius)) / SoftEdge, 0, 1);
     }
 }

@@ -1,3 +1,4 @@
+using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
 
 namespace Zonkles.Engine.Graphics;
@@ -42,8 +43,17 @@ public sealed class Visual : ListedComponent<Visual>
         }
     }
 
+    /// <summary>The frame in which it was last switched on.</summary>
+    public long ShownSince { get; private set; }
+
     /// <summary>The group that decides whether it is drawn, if there is one.</summary>
     public DetailGroup? Group { get; internal set; }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ShownSince = Clock.Frame;
+    }
 
     /// <summary>A new object that shows a model.</summary>
     public static SceneObject Of(string name, Model model, Material? material = null) =>

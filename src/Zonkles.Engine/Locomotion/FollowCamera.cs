@@ -1,3 +1,4 @@
+using Zonkles.Engine.Animation;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Physics;
@@ -51,6 +52,7 @@ public sealed class FollowCamera : Component, ILateUpdate
 
     private readonly List<float> rooms = [];
     private Camera? lens;
+    private HumanoidRig? body;
     private Vector3? lastTarget;
     private float level;
     private float distance;
@@ -109,12 +111,14 @@ public sealed class FollowCamera : Component, ILateUpdate
         distance = KeepHeadInSight(pivot, back, Room(pivot, back, distance));
         (Owner.Position, Owner.Rotation) = (pivot + (back * distance), rotation);
         lens?.FieldOfView = float.Lerp(lens.FieldOfView, View.FieldOfView, Damping.Share(ZoomRate, seconds));
-        lens?.Sight = View.Distance > 0 ? new SightLine(Owner.Position, Focus, feet + (Vector3.UnitY * HipHeight), Target) : null;
+        var hips = body?.Hips.Position ?? feet + (Vector3.UnitY * HipHeight);
+        lens?.Sight = View.Distance > 0 ? new SightLine(Owner.Position, Focus, body?.Chest.Position ?? chest, hips, Target) : null;
     }
 
     protected override void OnStart()
     {
         lens = Owner.Find<Camera>();
+        body = Target.Find<Ragdoll>()?.Rig;
         Heading = Rotations.HeadingOf(Target.Forward);
     }
 

@@ -9,13 +9,12 @@ namespace Zonkles.Tests.Endurance;
 
 public sealed class CameraTrialTests
 {
-    // What the camera as it stands gives at the home base, rounded up: 11.7, 3.7 and 4.0 %. The targets are 0, 0.5 and 2 %.
-    private const double MostHiddenByDrawnPercent = 13;
-    private const double MostHeroHiddenPercent = 4.5;
-    private const double MostHeroGhostedPercent = 4.5;
+    private const double MostHeroHiddenPercent = 0.5;
+    private const double MostHeroGhostedPercent = 2;
 
     private static readonly Vector3 Target = new(0, 0, 10);
     private static readonly Model Slab = new(s => s.Box(Vector3.Zero, new(4, 4, 0.4f), Rgba.White));
+    private static readonly Model Ground = new(s => s.Box(Vector3.Zero, new(40, 4, 0.4f), Rgba.White));
 
     [Fact]
     public void AlongEveryWallStairAndDoorOfTheHomeBaseTheCameraStaysOutOfSolidsKeepsTheHeadInSightAndHoldsItsHeading()
@@ -25,12 +24,37 @@ public sealed class CameraTrialTests
         Assert.True(trial.Frames > 10_000);
         Assert.InRange(trial.ThirdPersonFrames, trial.Frames / 3, trial.Frames * 2 / 3);
         Assert.Equal((0, 0), (trial.InsideSolid, trial.BlockedView));
-        Assert.InRange(PercentOf(trial.HiddenByDrawn), 0, MostHiddenByDrawnPercent);
+        Assert.Equal(0, trial.HiddenByDrawn);
         Assert.InRange(PercentOf(trial.HeroHidden), 0, MostHeroHiddenPercent);
         Assert.InRange(PercentOf(trial.HeroGhosted), 0, MostHeroGhostedPercent);
         Assert.All(trial.HeadingDrift.Values, degrees => Assert.InRange(degrees, 0, 2));
 
         double PercentOf(int frames) => 100.0 * frames / trial.JudgedFrames;
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void WhatStandsBetweenTheCameraAndWhomItFollowsIsCutAwayOnceTheCutHasOpenedButNotTheGround(bool isGround, bool staysWhole)
+    {
+        var game = new Driver();
+        var eye = Stage.Spawn(new SceneObject("Eye").With(new Lens()));
+        var subject = Stage.Spawn(new SceneObject("Subject").At(Target));
+        var material = new Material { ReceivesShadows = isGround };
+        var wall = Stage.Spawn(Visual.Of("Slab", isGround ? Ground : Slab, material).At(new(0, 0, 5)));
+        var sight = new DrawnSight();
+        game.RunFrames(5);
+        eye.Get<Lens>().Sight = new SightLine(eye.Position, Target + Vector3.UnitY, Target, Target - Vector3.UnitY, subject);
+
+        sight.Collect(eye.Get<Lens>(), new Vector2(1280, 720));
+        Assert.NotNull(sight.FirstOpaqueHit(eye.Position, Target, subject));
+        for (int frame = 0; frame < 12; frame++)
+        {
+            game.RunFrames();
+            sight.Collect(eye.Get<Lens>(), new Vector2(1280, 720));
+        }
+
+        Assert.Equal(staysWhole, sight.FirstOpaqueHit(eye.Position, Target, subject) is { Visual: var hider } && hider.Owner == wall);
     }
 
     [Theory]

@@ -108,7 +108,9 @@ public sealed partial class CameraTrial
 
         var (visual, point) = hidden[0].Hit;
         faults.Add($"hidden_by_drawn by {DrawnNames.Of(visual)}");
-        detail = $" ({string.Join(",", hidden.Select(each => each.Point))} hidden, hit at {point}, {visual.Owner.ToLocal(point)} on it)";
+        float share = lens.Sight?.ShareAt(point) ?? 0;
+        detail = $" ({string.Join(",", hidden.Select(each => each.Point))} hidden, hit at {point}, {visual.Owner.ToLocal(point)} on it,"
+            + $" cut {sight.CutOf(visual):0.00} of {share:0.00})";
     }
 
     private static void CountOnce(Dictionary<string, int> counts, IEnumerable<string> names)

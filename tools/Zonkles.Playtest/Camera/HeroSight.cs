@@ -35,6 +35,9 @@ internal sealed class HeroSight(PlayerInfo avatar)
         return (drawn.HowDrawn(looks), hiders);
     }
 
+    /// <summary>How far a visual was faded into the cut in the frame last judged.</summary>
+    public float CutOf(Engine.Graphics.Visual visual) => drawn.CutOf(visual);
+
     // What lies nearer than the near plane is clipped, so it hides nothing; a point behind it cannot be seen at all.
     private static Vector3? PastNearPlane(Engine.Graphics.Camera lens, Vector3 point)
     {

@@ -66,11 +66,12 @@ internal sealed class DrawList
         float errorPerDistance = errorPixels * view.HeightPerDistance / ReferenceHeight;
         foreach (var visual in Visual.All)
         {
-            if (MayBeSeen(visual, view))
+            bool maybeSeen = MayBeSeen(visual, view);
+            if (maybeSeen || MayBeCut(visual))
             {
                 foreach (var part in visual.Parts)
                 {
-                    Consider(visual, part, view, errorPerDistance);
+                    Consider(visual, part, view, errorPerDistance, maybeSeen);
                 }
             }
         }
@@ -83,20 +84,30 @@ internal sealed class DrawList
     private bool MayBeSeen(Visual visual, in ViewFrame view) => visual.Group?.Shows(visual, view.Eye, view.HeightPerDistance) != false
         && (visual.Reach is not { } reach || CanSee(Bounds.Around(visual.Parts[0].Joint.Position, reach), view));
 
-    private void Consider(Visual visual, in VisualPart part, in ViewFrame view, float errorPerDistance)
+    // What is out of sight, a level of detail not shown or a prop hidden near the camera, is cut all the same, so that its cut
+    // has opened by the time it shows.
+    private bool MayBeCut(Visual visual) => sight is { } line
+        && (visual.Reach is not { } reach || line.Reaches(Bounds.Around(visual.Parts[0].Joint.Position, reach), SightCuts.Foresight));
+
+    private void Consider(Visual visual, in VisualPart part, in ViewFrame view, float errorPerDistance, bool maybeSeen)
     {
-        var bounds = part.Model.Bounds.Transformed(part.Joint.WorldMatrix);
-        float distance = bounds.DistanceTo(view.Eye);
-        if (!part.Joint.ActiveInScene || distance < visual.HiddenWithin || !CanSee(bounds, view))
+        if (!part.Joint.ActiveInScene)
         {
             return;
         }
 
+        var bounds = part.Model.Bounds.Transformed(part.Joint.WorldMatrix);
         var material = visual.Material;
         bool isUnderlay = IsUnderlay(material, bounds);
-        if (!isUnderlay && sight is { } line && line.Reaches(bounds, SightCuts.Foresight) && !part.Joint.IsWithin(line.Subject))
+        if (!IsGround(material, bounds) && sight is { } line && line.Reaches(bounds, SightCuts.Foresight) && !part.Joint.IsWithin(line.Subject))
         {
             cuts.Want(visual);
+        }
+
+        float distance = bounds.DistanceTo(view.Eye);
+        if (!maybeSeen || distance < visual.HiddenWithin || !CanSee(bounds, view))
+        {
+            return;
         }
 
         var scale = Vector3.Abs(part.Joint.Scale);
@@ -118,6 +129,10 @@ internal sealed class DrawList
     // The ground and the sea lie under everything else, however near their edges come. Drawn after the rest, the
     // highest first, most of their hidden pixels fail the depth test before they are painted.
     private static bool IsUnderlay(in Material material, in Bounds bounds) => material.ReceivesShadows || bounds.Size.Y < FlatHeight;
+
+    // Nothing that stands on the ground can be hidden by it, and a cut in it would only show the void below.
+    private static bool IsGround(in Material material, in Bounds bounds) =>
+        material.ReceivesShadows || (bounds.Size.Y < FlatHeight && bounds.Size.Length() > LargeSize);
 
     private Range AddRanges(Mesh mesh, in Matrix4x4 placement, in ViewFrame view)
     {

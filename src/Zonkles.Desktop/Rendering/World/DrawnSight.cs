@@ -45,6 +45,9 @@ public sealed class DrawnSight
         return search.First;
     }
 
+    /// <summary>How far a visual is faded into the cut along the camera's line of sight.</summary>
+    public float CutOf(Visual visual) => drawn.CutOf(visual);
+
     public DrawnAs HowDrawn(SceneObject subject) =>
         Includes(drawn.Large, subject) || Includes(drawn.Small, subject) ? DrawnAs.Opaque
         : Includes(drawn.Translucent, subject) ? DrawnAs.Translucent

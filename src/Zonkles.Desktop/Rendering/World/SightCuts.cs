@@ -1,5 +1,6 @@
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Scenes;
 
 namespace Zonkles.Desktop.Rendering.World;
 
@@ -10,9 +11,14 @@ namespace Zonkles.Desktop.Rendering.World;
 internal sealed class SightCuts
 {
     /// <summary>Spare room round a visual's box, so that its cut begins before it is in the way.</summary>
-    public const float Foresight = 0.8f;
+    public const float Foresight = 2.5f;
 
-    private const float OpeningSeconds = 0.12f;
+    private const float OpeningSeconds = 0.1f;
+
+    // A newcomer among what is cut takes over the cut of its kin: a rival's warning sign, say. One that has only just appeared in the
+    // line of sight, a character out of the portal, is cut at once, as it has never been seen whole.
+    private const int KinLevels = 3;
+    private const int NewFrames = 1;
     private const float ClosingSeconds = 0.4f;
 
     private readonly Dictionary<Visual, float> shares = [];
@@ -35,7 +41,10 @@ internal sealed class SightCuts
     {
         if (wanted.Add(visual))
         {
-            shares[visual] = MathF.Min(1, shares.GetValueOrDefault(visual) + (seconds / OpeningSeconds));
+            float share = shares.TryGetValue(visual, out float before) ? before
+                : Clock.Frame - visual.ShownSince <= NewFrames ? 1
+                : KinsShare(visual);
+            shares[visual] = MathF.Min(1, share + (seconds / OpeningSeconds));
         }
     }
 
@@ -64,4 +73,23 @@ internal sealed class SightCuts
 
         done.Clear();
     }
+
+    // The most cut visual on the same object, a parent, or a child of either.
+    private float KinsShare(Visual visual)
+    {
+        float most = 0;
+        var kin = visual.Owner;
+        for (int level = 0; level < KinLevels && kin is not null; level++, kin = kin.Parent)
+        {
+            most = MathF.Max(most, ShareOn(kin));
+            foreach (var child in kin.Children)
+            {
+                most = MathF.Max(most, ShareOn(child));
+            }
+        }
+
+        return most;
+    }
+
+    private float ShareOn(SceneObject kin) => kin.Find<Visual>() is { } other ? shares.GetValueOrDefault(other) : 0;
 }
