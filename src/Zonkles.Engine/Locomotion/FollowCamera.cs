@@ -170,11 +170,11 @@ public sealed class FollowCamera : Component, ILateUpdate
         int current = Math.Clamp((int)MathF.Round(MathF.Min(wantedLift, highest) / RiseStep), 0, rooms.Count - 1);
         if (rooms[current] >= comfortable - RiseHysteresis)
         {
-            int lower = rooms.FindIndex(room => room >= comfortable + RiseHysteresis);
+            int lower = FirstWith(comfortable + RiseHysteresis);
             return RiseAt(lower >= 0 && lower < current ? lower : current, highest);
         }
 
-        int enough = rooms.FindIndex(room => room >= comfortable);
+        int enough = FirstWith(comfortable);
         if (enough >= 0)
         {
             return RiseAt(enough, highest);
@@ -187,6 +187,19 @@ public sealed class FollowCamera : Component, ILateUpdate
         }
 
         return rooms[best] >= rooms[0] + WorthRising ? RiseAt(best, highest) : 0;
+    }
+
+    private int FirstWith(float room)
+    {
+        for (int i = 0; i < rooms.Count; i++)
+        {
+            if (rooms[i] >= room)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     private static float RiseAt(int step, float highest) => MathF.Min(step * RiseStep, highest);

@@ -82,9 +82,9 @@ internal sealed class SightCuts
         for (int level = 0; level < KinLevels && kin is not null; level++, kin = kin.Parent)
         {
             most = MathF.Max(most, ShareOn(kin));
-            foreach (var child in kin.Children)
+            for (int i = 0; i < kin.Children.Count; i++)
             {
-                most = MathF.Max(most, ShareOn(child));
+                most = MathF.Max(most, ShareOn(kin.Children[i]));
             }
         }
 
