@@ -37,9 +37,10 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float LiftRate = 10;
     private const float SettleRate = 2;
 
-    // A rise is given up for a lower one, or another chosen where none is comfortable, only for this much more room, so that
-    // the camera does not waver between two while the figure walks along a wall.
+    // A rise is given up for a lower one, or another chosen where none is comfortable, only for this much more room, and only once
+    // the lower one has done for a while, so that the camera does not waver between two while the figure walks along a wall.
     private const float RiseHysteresis = 0.4f;
+    private const float SettleDelay = 0.3f;
     private const int SightRounds = 3;
     private const float HeadClearance = 0.05f;
 
@@ -58,12 +59,13 @@ public sealed class FollowCamera : Component, ILateUpdate
     private float distance;
     private float lift;
     private float wantedLift;
+    private double lowerSince = double.NaN;
 
     /// <summary>Changing it starts the new view afresh, at its own pitch and with nothing left over from the old one.</summary>
     public CameraView View
     {
         get;
-        set => (field, Pitch, distance, lift, wantedLift) = (value, value.Pitch, value.Distance, 0, 0);
+        set => (field, Pitch, distance, lift, wantedLift, lowerSince) = (value, value.Pitch, value.Distance, 0, 0, double.NaN);
     } = CameraView.ThirdPerson;
 
     /// <summary>Degrees about the vertical, 0 being +Z.</summary>
@@ -101,7 +103,7 @@ public sealed class FollowCamera : Component, ILateUpdate
         var chest = feet + (Vector3.UnitY * ChestHeight);
         var pivot = chest + (Vector3.UnitY * Room(chest, Vector3.UnitY, level - chest.Y));
 
-        wantedLift = View.Distance > 0 ? LiftFor(pivot) : 0;
+        Settle(View.Distance > 0 ? LiftFor(pivot) : 0);
         lift = float.Lerp(lift, wantedLift, Damping.Share(wantedLift > lift ? LiftRate : SettleRate, seconds));
         var rotation = Rotations.FromEuler(MathF.Min(Pitch + lift, MathF.Max(Pitch, HighestPitch)), Heading, 0);
         var back = Vector3.Transform(-Vector3.UnitZ, rotation);
@@ -187,6 +189,23 @@ public sealed class FollowCamera : Component, ILateUpdate
         }
 
         return rooms[best] >= rooms[0] + WorthRising ? RiseAt(best, highest) : 0;
+    }
+
+    // Up at once, so that the figure never fills the view, and down only once a lower rise has done for a while.
+    private void Settle(float chosen)
+    {
+        if (chosen >= wantedLift)
+        {
+            (wantedLift, lowerSince) = (chosen, double.NaN);
+        }
+        else if (double.IsNaN(lowerSince))
+        {
+            lowerSince = Clock.RealNow;
+        }
+        else if (Clock.RealNow - lowerSince >= SettleDelay)
+        {
+            (wantedLift, lowerSince) = (chosen, double.NaN);
+        }
     }
 
     private int FirstWith(float room)

@@ -19,6 +19,7 @@ internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) :
     private const float OutOfCloseUp = 2.1f;
     private const float Touching = 0.9f;
     private const float OutOfTouching = 1.1f;
+    private const float ShowAgainDelay = 0.06f;
     private const float GhostAlpha = 0.3f;
     private const float WeaponScale = 0.42f;
     private const float FollowRate = 28;
@@ -28,6 +29,7 @@ internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) :
     private readonly Visual body = avatar.playerBase.Get<Visual>();
     private readonly List<(Visual Visual, Material Faded, Material Solid)> ghosts = [];
     private Sight sight;
+    private double backSince = double.NaN;
     private float blow;
     private float swinging;
 
@@ -46,7 +48,7 @@ internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) :
         bool isNear = fromHead < CloseUp || (sight is Sight.Ghost or Sight.Hidden && fromHead < OutOfCloseUp);
         bool isTouching = fromHead < Touching || (sight == Sight.Hidden && fromHead < OutOfTouching);
         var wanted = !body.Enabled ? Sight.FirstPerson : !isNear ? Sight.Whole : isTouching ? Sight.Hidden : Sight.Ghost;
-        if (wanted != sight)
+        if (!IsTooSoon(wanted) && wanted != sight)
         {
             sight = wanted;
             looks.Active = sight is Sight.Whole or Sight.Ghost;
@@ -62,6 +64,21 @@ internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) :
             HoldWeaponInView(rig.WeaponMount);
         }
     }
+    // Fading away happens at once, but the avatar shows again only once the camera has stayed far enough for a moment, so that a
+    // camera hovering about one distance does not make it flicker.
+    private bool IsTooSoon(Sight wanted)
+    {
+        bool isBack = sight != Sight.FirstPerson && wanted != Sight.FirstPerson && wanted < sight;
+        if (!isBack)
+        {
+            backSince = double.NaN;
+            return false;
+        }
+
+        backSince = double.IsNaN(backSince) ? Clock.RealNow : backSince;
+        return Clock.RealNow - backSince < ShowAgainDelay;
+    }
+
     private void Fade(bool isGhost)
     {
         if (isGhost && ghosts.Count == 0)
