@@ -160,23 +160,23 @@ public sealed class FollowCamera : Component, ILateUpdate
     /// </summary>
     private float LiftFor(Vector3 pivot)
     {
-        rooms.Clear();
+        // Each pitch is cast only when it is asked about, so open ground costs one cast.
         float highest = MathF.Max(0, HighestPitch - Pitch);
+        rooms.Clear();
         for (float rise = 0; rise < highest + RiseStep; rise += RiseStep)
         {
-            var back = Vector3.Transform(-Vector3.UnitZ, Rotations.FromEuler(Pitch + MathF.Min(rise, highest), Heading, 0));
-            rooms.Add(Room(pivot, back, View.Distance));
+            rooms.Add(float.NaN);
         }
 
         float comfortable = MathF.Min(NearestComfortable, View.Distance);
         int current = Math.Clamp((int)MathF.Round(MathF.Min(wantedLift, highest) / RiseStep), 0, rooms.Count - 1);
-        if (rooms[current] >= comfortable - RiseHysteresis)
+        if (RoomAt(current) >= comfortable - RiseHysteresis)
         {
-            int lower = FirstWith(comfortable + RiseHysteresis);
-            return RiseAt(lower >= 0 && lower < current ? lower : current, highest);
+            int lower = FirstWith(comfortable + RiseHysteresis, current);
+            return RiseAt(lower >= 0 ? lower : current, highest);
         }
 
-        int enough = FirstWith(comfortable);
+        int enough = FirstWith(comfortable, rooms.Count);
         if (enough >= 0)
         {
             return RiseAt(enough, highest);
@@ -185,10 +185,34 @@ public sealed class FollowCamera : Component, ILateUpdate
         int best = current;
         for (int i = 0; i < rooms.Count; i++)
         {
-            best = rooms[i] > rooms[best] + RiseHysteresis ? i : best;
+            best = RoomAt(i) > RoomAt(best) + RiseHysteresis ? i : best;
         }
 
-        return rooms[best] >= rooms[0] + WorthRising ? RiseAt(best, highest) : 0;
+        return RoomAt(best) >= RoomAt(0) + WorthRising ? RiseAt(best, highest) : 0;
+
+        float RoomAt(int step)
+        {
+            if (float.IsNaN(rooms[step]))
+            {
+                float pitch = Pitch + MathF.Min(step * RiseStep, highest);
+                rooms[step] = Room(pivot, Vector3.Transform(-Vector3.UnitZ, Rotations.FromEuler(pitch, Heading, 0)), View.Distance);
+            }
+
+            return rooms[step];
+        }
+
+        int FirstWith(float room, int before)
+        {
+            for (int i = 0; i < before; i++)
+            {
+                if (RoomAt(i) >= room)
+                {
+                    return i;
+                }
+            }
+
+            return -1;
+        }
     }
 
     // Up at once, so that the figure never fills the view, and down only once a lower rise has done for a while.
@@ -206,19 +230,6 @@ public sealed class FollowCamera : Component, ILateUpdate
         {
             (wantedLift, lowerSince) = (chosen, double.NaN);
         }
-    }
-
-    private int FirstWith(float room)
-    {
-        for (int i = 0; i < rooms.Count; i++)
-        {
-            if (rooms[i] >= room)
-            {
-                return i;
-            }
-        }
-
-        return -1;
     }
 
     private static float RiseAt(int step, float highest) => MathF.Min(step * RiseStep, highest);
