@@ -12,14 +12,17 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
     /// <summary>Half the width of the cut where it is widest.</summary>
     public const float Radius = 1;
 
-    /// <summary>Half its width at the eye, well beyond the near plane's corners, so that nothing is cut open there.</summary>
-    public const float EyeRadius = 0.5f;
+    /// <summary>
+    /// Half its width at the eye. From there it widens about as the subject's outline does, so that a wall beside the camera is cut
+    /// only where it comes in front of the subject, and does not show what lies behind it all along.
+    /// </summary>
+    public const float EyeRadius = 0.1f;
 
     /// <summary>Half its width at the subject: about a body's.</summary>
     public const float EndRadius = 0.45f;
 
     /// <summary>The share of the way from the eye to the subject at which the cut is widest.</summary>
-    public const float Widest = 0.7f;
+    public const float Widest = 0.75f;
 
     /// <summary>How far past the middle of each part of the subject the cut reaches, so that what the subject stands inside goes too.</summary>
     public const float Beyond = 0.25f;
