@@ -34,7 +34,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float WorthRising = 1;
     private const float RiseStep = 7;
     private const float HighestPitch = 88;
-    private const float LiftRate = 10;
+    private const float LiftRate = 20;
     private const float SettleRate = 2;
 
     // A rise is given up for a lower one, or another chosen where none is comfortable, only for this much more room, and only once
