@@ -41,6 +41,10 @@ public sealed class FollowCamera : Component, ILateUpdate
     // the lower one has done for a while, so that the camera does not waver between two while the figure walks along a wall.
     private const float RiseHysteresis = 0.4f;
     private const float SettleDelay = 0.3f;
+
+    // The camera looks where the figure will be this far ahead as well, so that it has begun to climb a wall that the figure
+    // backs into before the figure gets there.
+    private const float Foresight = 0.25f;
     private const int SightRounds = 3;
     private const float HeadClearance = 0.05f;
 
@@ -91,6 +95,7 @@ public sealed class FollowCamera : Component, ILateUpdate
             (Heading, level, distance, lift, wantedLift) = (Rotations.HeadingOf(Target.Forward), feet.Y + View.Height, View.Distance, 0, 0);
         }
 
+        var stride = lastTarget is { } last && Clock.Delta > 0 ? (feet - last).Flat() / Clock.Delta : Vector3.Zero;
         lastTarget = feet;
         if (Clock.Delta > 0)
         {
@@ -103,7 +108,7 @@ public sealed class FollowCamera : Component, ILateUpdate
         var chest = feet + (Vector3.UnitY * ChestHeight);
         var pivot = chest + (Vector3.UnitY * Room(chest, Vector3.UnitY, level - chest.Y));
 
-        Settle(View.Distance > 0 ? LiftFor(pivot) : 0);
+        Settle(View.Distance > 0 ? MathF.Max(LiftFor(pivot), LiftFor(Ahead(pivot, stride))) : 0);
         lift = float.Lerp(lift, wantedLift, Damping.Share(wantedLift > lift ? LiftRate : SettleRate, seconds));
         var rotation = Rotations.FromEuler(MathF.Min(Pitch + lift, MathF.Max(Pitch, HighestPitch)), Heading, 0);
         var back = Vector3.Transform(-Vector3.UnitZ, rotation);
@@ -213,6 +218,14 @@ public sealed class FollowCamera : Component, ILateUpdate
 
             return -1;
         }
+    }
+
+    private static Vector3 Ahead(Vector3 pivot, Vector3 stride)
+    {
+        var ahead = pivot + (stride * Foresight);
+        return Solids.Cast(pivot, Vector3.Normalize(stride + new Vector3(0, 1e-4f, 0)), Vector3.Distance(pivot, ahead), LensRadius) is { } hit
+            ? pivot + (Vector3.Normalize(stride + new Vector3(0, 1e-4f, 0)) * hit.Distance)
+            : ahead;
     }
 
     // Up at once, so that the figure never fills the view, and down only once a lower rise has done for a while.
