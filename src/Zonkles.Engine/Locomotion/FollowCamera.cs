@@ -222,10 +222,14 @@ public sealed class FollowCamera : Component, ILateUpdate
 
     private static Vector3 Ahead(Vector3 pivot, Vector3 stride)
     {
-        var ahead = pivot + (stride * Foresight);
-        return Solids.Cast(pivot, Vector3.Normalize(stride + new Vector3(0, 1e-4f, 0)), Vector3.Distance(pivot, ahead), LensRadius) is { } hit
-            ? pivot + (Vector3.Normalize(stride + new Vector3(0, 1e-4f, 0)) * hit.Distance)
-            : ahead;
+        float length = stride.Length() * Foresight;
+        if (length < 1e-3f)
+        {
+            return pivot;
+        }
+
+        var way = Vector3.Normalize(stride);
+        return pivot + (way * (Solids.Cast(pivot, way, length, LensRadius)?.Distance ?? length));
     }
 
     // Up at once, so that the figure never fills the view, and down only once a lower rise has done for a while.

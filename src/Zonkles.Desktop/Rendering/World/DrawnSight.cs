@@ -57,20 +57,7 @@ public sealed class DrawnSight
     {
         foreach (ref readonly var call in calls)
         {
-            if (IsWithin(call.Visual.Owner, subject))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private static bool IsWithin(SceneObject? each, SceneObject tree)
-    {
-        for (; each is not null; each = each.Parent)
-        {
-            if (each == tree)
+            if (call.Visual.Owner.IsWithin(subject))
             {
                 return true;
             }
@@ -83,7 +70,7 @@ public sealed class DrawnSight
     {
         foreach (ref readonly var call in calls)
         {
-            if (search.MayMeet(call) && (skipped is null || !IsWithin(call.Visual.Owner, skipped)))
+            if (search.MayMeet(call) && (skipped is null || !call.Visual.Owner.IsWithin(skipped)))
             {
                 Meet(call, ref search);
             }
