@@ -28,22 +28,33 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float ZoomRate = 12;
     private const float EaseOutRate = 4;
 
-    // Nearer than this the figure fills the view, so the camera rather rises and looks down over it: backed against a wall, it
-    // climbs the wall until it looks almost straight down, which keeps the figure whole where it would otherwise fill the view.
+    // Nearer than this the figure fills much of the view, so the camera rather looks down a little more steeply, where that gives
+    // room enough; but never by more than a little, nor steeply of its own accord, so that the way ahead stays in view.
     private const float NearestComfortable = 3.4f;
     private const float WorthRising = 1;
-    private const float RiseStep = 7;
-    private const float HighestPitch = 88;
-    private const float LiftRate = 20;
-    private const float SettleRate = 2;
+    private const float RiseStep = 5;
+    private const float MostRise = 20;
+    private const float SteepestOwnPitch = 55;
+    private const float LiftRate = 3;
+    private const float SettleRate = 1.5f;
 
     // A rise is given up for a lower one, or another chosen where none is comfortable, only for this much more room, and only once
     // the lower one has done for a while, so that the camera does not waver between two while the figure walks along a wall.
     private const float RiseHysteresis = 0.4f;
     private const float SettleDelay = 0.3f;
 
-    // The camera looks where the figure will be this far ahead as well, so that it has begun to climb a wall that the figure
-    // backs into before the figure gets there.
+    // Drawn in closer than this by a thin wall behind, the camera rather stands beyond the wall, which the renderer cuts away
+    // between, than comes so near that the figure fills the view. It stays there for as long as the wall is thin and the room
+    // beyond is clear, so that it does not hop back and forth through the wall.
+    private const float PassBelow = 3.4f;
+    private const float ThickestPassed = 0.6f;
+    private const float WallSlope = 0.3f;
+
+    // Drawing back out is eased, and never faster than the figure's size on screen can be followed.
+    private const float MostGrowth = 1.5f;
+
+    // The camera looks where the figure will be this far ahead as well, so that it has begun to rise before the figure backs
+    // into a wall.
     private const float Foresight = 0.25f;
     private const int SightRounds = 3;
     private const float HeadClearance = 0.05f;
@@ -63,19 +74,20 @@ public sealed class FollowCamera : Component, ILateUpdate
     private float distance;
     private float lift;
     private float wantedLift;
+    private bool isBeyond;
     private double lowerSince = double.NaN;
 
     /// <summary>Changing it starts the new view afresh, at its own pitch and with nothing left over from the old one.</summary>
     public CameraView View
     {
         get;
-        set => (field, Pitch, distance, lift, wantedLift, lowerSince) = (value, value.Pitch, value.Distance, 0, 0, double.NaN);
+        set => (field, Pitch, distance, lift, wantedLift, lowerSince, isBeyond) = (value, value.Pitch, value.Distance, 0, 0, double.NaN, false);
     } = CameraView.ThirdPerson;
 
     /// <summary>Degrees about the vertical, 0 being +Z.</summary>
     public float Heading { get; set; }
 
-    /// <summary>The pitch the player has chosen. The camera looks down more steeply for a while where walls crowd it.</summary>
+    /// <summary>The pitch the player has chosen. The camera looks down a little more steeply for a while where walls crowd it.</summary>
     public float Pitch { get; set; } = CameraView.ThirdPerson.Pitch;
 
     /// <summary>The point that the camera keeps in sight.</summary>
@@ -92,7 +104,7 @@ public sealed class FollowCamera : Component, ILateUpdate
         var feet = Target.Position;
         if (lastTarget is not { } before || Vector3.Distance(before, feet) > LeastTeleport + (TeleportSpeed * Clock.Delta))
         {
-            (Heading, level, distance, lift, wantedLift) = (Rotations.HeadingOf(Target.Forward), feet.Y + View.Height, View.Distance, 0, 0);
+            (Heading, level, distance, lift, wantedLift, isBeyond) = (Rotations.HeadingOf(Target.Forward), feet.Y + View.Height, View.Distance, 0, 0, false);
         }
 
         var stride = lastTarget is { } last && Clock.Delta > 0 ? (feet - last).Flat() / Clock.Delta : Vector3.Zero;
@@ -108,14 +120,11 @@ public sealed class FollowCamera : Component, ILateUpdate
         var chest = feet + (Vector3.UnitY * ChestHeight);
         var pivot = chest + (Vector3.UnitY * Room(chest, Vector3.UnitY, level - chest.Y));
 
-        Settle(View.Distance > 0 ? MathF.Max(LiftFor(pivot), LiftFor(Ahead(pivot, stride))) : 0);
+        Settle(View.Distance > 0 && !isBeyond ? MathF.Max(LiftFor(pivot), LiftFor(Ahead(pivot, stride))) : 0);
         lift = float.Lerp(lift, wantedLift, Damping.Share(wantedLift > lift ? LiftRate : SettleRate, seconds));
-        var rotation = Rotations.FromEuler(MathF.Min(Pitch + lift, MathF.Max(Pitch, HighestPitch)), Heading, 0);
+        var rotation = Rotations.FromEuler(Pitch + lift, Heading, 0);
         var back = Vector3.Transform(-Vector3.UnitZ, rotation);
-
-        float wanted = View.Distance > 0 ? View.Distance : EyeRetreat(pivot, -back);
-        distance = float.Lerp(distance, wanted, Damping.Share(distance > wanted ? ZoomRate : EaseOutRate, seconds));
-        distance = KeepHeadInSight(pivot, back, Room(pivot, back, distance));
+        distance = View.Distance > 0 ? Follow(pivot, back, seconds) : EyeRetreat(pivot, -back);
         (Owner.Position, Owner.Rotation) = (pivot + (back * distance), rotation);
         lens?.FieldOfView = float.Lerp(lens.FieldOfView, View.FieldOfView, Damping.Share(ZoomRate, seconds));
         var hips = body?.Hips.Position ?? feet + (Vector3.UnitY * HipHeight);
@@ -127,6 +136,64 @@ public sealed class FollowCamera : Component, ILateUpdate
         lens = Owner.Find<Camera>();
         body = Target.Find<Ragdoll>()?.Rig;
         Heading = Rotations.HeadingOf(Target.Forward);
+    }
+
+    /// <summary>
+    /// How far back to stand: eased out to the view's distance, and drawn in at once where a wall would be in the way, unless the
+    /// wall is thin and close enough to the figure that the camera had better stand beyond it.
+    /// </summary>
+    private float Follow(Vector3 pivot, Vector3 back, float seconds)
+    {
+        float eased = distance < View.Distance
+            ? MathF.Min(float.Lerp(distance, View.Distance, Damping.Share(EaseOutRate, seconds)), distance * (1 + (MostGrowth * seconds)))
+            : View.Distance;
+        float room = Room(pivot, back, View.Distance);
+        if (!isBeyond && room >= PassBelow)
+        {
+            return KeepHeadInSight(pivot, back, MathF.Min(eased, room));
+        }
+
+        var beyond = Beyond(pivot, back);
+        float there = beyond?.Clamp(eased) ?? 0;
+        isBeyond = beyond is not null && IsHeadSeenThroughOneWall(pivot + (back * there));
+        return isBeyond ? there : KeepHeadInSight(pivot, back, MathF.Min(eased, room));
+    }
+
+    // Where the camera may stand beyond the thin wall that is nearest behind the figure, from just clear of its far face out to the
+    // next thing behind; or null where the first thing behind is no thin wall, or there is no room beyond it.
+    private Span? Beyond(Vector3 pivot, Vector3 back)
+    {
+        if (Solids.Cast(pivot, back, View.Distance, LensRadius, forCamera: true) is not { } near || MathF.Abs(near.Normal.Y) > WallSlope)
+        {
+            return null;
+        }
+
+        // Just past the thickest wall passed, along this slant, the camera must be clear; from there back lies the wall's far face.
+        float past = near.Distance + ((ThickestPassed + (2 * LensRadius)) / MathF.Max(MathF.Abs(Vector3.Dot(back, near.Normal)), 0.1f));
+        if (past >= View.Distance || !Solids.IsClearForCamera(pivot + (back * past), LensRadius)
+            || Solids.Cast(pivot + (back * past), -back, past - near.Distance, LensRadius, forCamera: true) is not { } farFace)
+        {
+            return null;
+        }
+
+        float farSide = past - farFace.Distance;
+        return new Span(farSide, farSide + Room(pivot + (back * farSide), back, View.Distance - farSide));
+    }
+
+    // From where the camera would stand, the head must be seen through no more than one thin wall, which the renderer cuts away.
+    private bool IsHeadSeenThroughOneWall(Vector3 eye)
+    {
+        var head = Focus;
+        var way = head - eye;
+        float length = way.Length();
+        if (length < LensRadius || Solids.Cast(eye, way / length, length, forCamera: true) is not { } first)
+        {
+            return true;
+        }
+
+        float across = MathF.Max(MathF.Abs(Vector3.Dot(way / length, first.Normal)), 0.1f);
+        return Solids.Cast(head, -way / length, length, forCamera: true) is { } last
+            && (length - first.Distance - last.Distance) * across <= ThickestPassed;
     }
 
     private static float Room(Vector3 from, Vector3 direction, float wanted) =>
@@ -166,7 +233,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     private float LiftFor(Vector3 pivot)
     {
         // Each pitch is cast only when it is asked about, so open ground costs one cast.
-        float highest = MathF.Max(0, HighestPitch - Pitch);
+        float highest = Math.Clamp(SteepestOwnPitch - Pitch, 0, MostRise);
         rooms.Clear();
         for (float rise = 0; rise < highest + RiseStep; rise += RiseStep)
         {
@@ -256,5 +323,10 @@ public sealed class FollowCamera : Component, ILateUpdate
         var drag = controls.ViewDrag * (DegreesPerScreenHeight / MathF.Max(1, App.Current.ScreenSize.Y));
         Heading = (Heading - drag.X + (controls.Axis(Key.Right, Key.Left) * KeyTurnSpeed * seconds)) % 360;
         Pitch = Math.Clamp(Pitch + drag.Y + (controls.Axis(Key.Up, Key.Down) * KeyTiltSpeed * seconds), View.LeastPitch, View.MostPitch);
+    }
+
+    private readonly record struct Span(float Least, float Most)
+    {
+        public float Clamp(float distance) => Math.Clamp(distance, Least, MathF.Max(Least, Most));
     }
 }

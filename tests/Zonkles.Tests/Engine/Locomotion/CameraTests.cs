@@ -29,31 +29,51 @@ public sealed class CameraTests
     [Theory]
     [InlineData(4)]
     [InlineData(5.15f)]
-    public void BackedUpToAWallTheCameraRisesToLookDownAndKeepsTheHeadInSight(float fromMiddle)
+    public void BackedUpToAThinWallTheCameraStandsBeyondItAtTheChosenPitchAndSeesTheHeadThroughItAlone(float fromMiddle)
     {
         var yard = new Yard();
         var avatar = yard.SpawnAvatar(new Vector3(0, 0, fromMiddle), heading: 180);
         yard.Run(1.5f);
 
         var (eye, head) = (avatar.Camera!.Owner.Position, avatar.Camera.Focus);
-        Assert.InRange(Vector3.Distance(eye, head), 2.2f, CameraView.ThirdPerson.Distance);
-        Assert.True(-avatar.Camera.Owner.Forward.Y > MathF.Sin(float.DegreesToRadians(CameraView.ThirdPerson.Pitch + 10)));
+        Assert.InRange(Vector3.Distance(eye, head), 4, CameraView.ThirdPerson.Distance + 0.2f);
+        Assert.True(eye.Z > 6.3f);
+        Assert.InRange(PitchOf(avatar.Camera), CameraView.ThirdPerson.Pitch - 1, CameraView.ThirdPerson.Pitch + 1);
         Assert.True(Solids.IsClearForCamera(eye, FollowCamera.LensRadius - 0.01f));
-        Assert.Null(Solids.Cast(eye, Vector3.Normalize(head - eye), Vector3.Distance(eye, head), forCamera: true));
+        Assert.Equal(1, WallsBetween(eye, head));
     }
 
     [Fact]
-    public void AChangeOfViewStartsTheNewOneAfreshWithNoRiseLeftOver()
+    public void InACornerTheCameraComesInRisingOnlyALittleAndEasesEveryChange()
+    {
+        var yard = new Yard();
+        var avatar = yard.SpawnAvatar(new Vector3(6.9f, 0, 4.9f), heading: 225);
+        var camera = avatar.Camera!;
+        float? last = null;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            yard.RunFrames();
+            float pitch = PitchOf(camera);
+            Assert.InRange(pitch, CameraView.ThirdPerson.Pitch - 1, CameraView.ThirdPerson.Pitch + 21);
+            Assert.True(last is not { } before || MathF.Abs(pitch - before) < 1.6f, $"{last} to {pitch}");
+            Assert.True(Solids.IsClearForCamera(camera.Owner.Position, FollowCamera.LensRadius - 0.01f));
+            last = pitch;
+        }
+    }
+
+    [Fact]
+    public void AChangeOfViewStartsTheNewOneAfresh()
     {
         var yard = new Yard();
         var avatar = yard.SpawnAvatar(new Vector3(0, 0, 5.15f), heading: 180);
         var camera = avatar.Camera!;
         yard.Run(1.5f);
-        Assert.True(PitchOf(camera) > CameraView.ThirdPerson.Pitch + 30);
+        Assert.True(camera.Owner.Position.Z > 6.3f);
 
         camera.View = CameraView.FirstPerson;
         yard.RunFrames();
         Assert.InRange(PitchOf(camera), CameraView.FirstPerson.Pitch - 1, CameraView.FirstPerson.Pitch + 1);
+        Assert.InRange(Vector3.Distance(camera.Owner.Position, avatar.Owner.Position), 0, 2.5f);
     }
 
     [Fact]
@@ -65,6 +85,22 @@ public sealed class CameraTests
         yard.Run(1);
         float room = Solids.Cast(avatar.Camera.Owner.Position, Vector3.UnitZ, 5)!.Value.Distance;
         Assert.InRange(room, 0.8f, 1);
+    }
+
+    // How many times a line goes into something solid on its way.
+    private static int WallsBetween(Vector3 eye, Vector3 head)
+    {
+        const int Steps = 400;
+        int walls = 0;
+        bool wasInside = false;
+        for (int step = 0; step <= Steps; step++)
+        {
+            bool isInside = !Solids.IsClearForCamera(Vector3.Lerp(eye, head, (float)step / Steps), 0.001f);
+            walls += isInside && !wasInside ? 1 : 0;
+            wasInside = isInside;
+        }
+
+        return walls;
     }
 
     private static float PitchOf(FollowCamera camera) => float.RadiansToDegrees(MathF.Asin(-camera.Owner.Forward.Y));
