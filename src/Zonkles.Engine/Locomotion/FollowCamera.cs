@@ -50,6 +50,10 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float ThickestPassed = 0.6f;
     private const float WallSlope = 0.3f;
 
+    // Beside a wall, the line behind the figure meets it aslant, and the camera may then stand a little further back than the
+    // view's distance to be clear of it, rather than come in close.
+    private const float FurthestBeyond = 2.5f;
+
     // Drawing back out is eased, and never faster than the figure's size on screen can be followed.
     private const float MostGrowth = 1.5f;
 
@@ -170,7 +174,7 @@ public sealed class FollowCamera : Component, ILateUpdate
 
         // Just past the thickest wall passed, along this slant, the camera must be clear; from there back lies the wall's far face.
         float past = near.Distance + ((ThickestPassed + (2 * LensRadius)) / MathF.Max(MathF.Abs(Vector3.Dot(back, near.Normal)), 0.1f));
-        if (past >= View.Distance || !Solids.IsClearForCamera(pivot + (back * past), LensRadius)
+        if (past >= View.Distance + FurthestBeyond || !Solids.IsClearForCamera(pivot + (back * past), LensRadius)
             || Solids.Cast(pivot + (back * past), -back, past - near.Distance, LensRadius, forCamera: true) is not { } farFace)
         {
             return null;
