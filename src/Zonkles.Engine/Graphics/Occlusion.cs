@@ -11,12 +11,22 @@ public sealed class Occlusion
     // Each plane faces into the hidden space.
     private readonly List<Plane> planes = [];
 
-    public void LookFrom(Vector3 eye)
+    /// <summary>
+    /// Takes the occluders as seen from a point. One that a line of sight would cut open hides nothing, since what stands behind
+    /// it shows through the cut.
+    /// </summary>
+    public void LookFrom(Vector3 eye, SightLine? sight = null)
     {
         planes.Clear();
         foreach (var occluder in Occluder.All)
         {
             var (center, across, along) = occluder.InWorld;
+            var reach = Vector3.Abs(across) + Vector3.Abs(along);
+            if (sight is { } line && line.Reaches(new Bounds(center - reach, center + reach), 0))
+            {
+                continue;
+            }
+
             var (quarterArea, away) = (Vector3.Cross(across, along), center - eye);
             float facing = Vector3.Dot(quarterArea, away);
             if (4 * MathF.Abs(facing) < LeastSolidAngle * MathF.Pow(away.Length(), 3))

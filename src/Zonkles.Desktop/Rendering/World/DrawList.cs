@@ -59,7 +59,7 @@ internal sealed class DrawList
         translucent.Clear();
         ranges.Clear();
         TriangleCount = 0;
-        occlusion.LookFrom(view.Eye);
+        occlusion.LookFrom(view.Eye, view.Sight);
         sight = view.Sight;
         cuts.BeginFrame();
         float errorPixels = Quality.Level == QualityLevel.High ? HighQualityErrorPixels : LowQualityErrorPixels;

@@ -22,4 +22,18 @@ public sealed class OcclusionTests
 
         Assert.Equal(isHidden, occlusion.Hides(new Bounds(new(x - 0.5f, -0.5f, z - 0.5f), new(x + 0.5f, 0.5f, z + 0.5f))));
     }
+
+    [Fact]
+    public void AWallThatALineOfSightCutsOpenHidesNothing()
+    {
+        _ = new Driver();
+        Stage.Spawn(new SceneObject("Wall").At(0, 0, 0, 90).With(new Occluder(new Bounds(new(-4, -2, 0), new(4, 2, 0)))));
+        var subject = Stage.Spawn(new SceneObject("Subject").At(5, 0, 0));
+        var occlusion = new Occlusion();
+        var (eye, point) = (new Vector3(-10, 0, 0), new Vector3(5, 0, 0));
+
+        occlusion.LookFrom(eye, new SightLine(eye, point + Vector3.UnitY, point, point - Vector3.UnitY, subject));
+
+        Assert.False(occlusion.Hides(new Bounds(point - new Vector3(0.5f), point + new Vector3(0.5f))));
+    }
 }
