@@ -60,8 +60,10 @@ public sealed partial class CameraTrial
 
     private void Check()
     {
+        jumped = false;
         if (game.IsAdOnScreen || GamePlayManager.instance is not { } play)
         {
+            (lastLook, settling) = (null, SettlingFrames);
             return;
         }
 
@@ -78,11 +80,16 @@ public sealed partial class CameraTrial
         faults.AddRange(isBlocked ? ["blocked"] : []);
         if (play.inTPS)
         {
+            JudgeView(faults);
             if (ThirdPersonFrames++ % JudgeEvery == 0)
             {
                 JudgedFrames++;
                 JudgeWhatIsDrawn(lens, faults);
             }
+        }
+        else
+        {
+            lastLook = null;
         }
 
         bool isDown = play.playerInfo.Ragdoll.IsLimp;
@@ -109,7 +116,7 @@ public sealed partial class CameraTrial
         var (visual, point) = hidden[0].Hit;
         faults.Add($"hidden_by_drawn by {DrawnNames.Of(visual)}");
         float share = lens.Sight?.ShareAt(point) ?? 0;
-        detail = $" ({string.Join(",", hidden.Select(each => each.Point))} hidden, hit at {point}, {visual.Owner.ToLocal(point)} on it,"
+        detail += $" ({string.Join(",", hidden.Select(each => each.Point))} hidden, hit at {point}, {visual.Owner.ToLocal(point)} on it,"
             + $" cut {sight.CutOf(visual):0.00} of {share:0.00})";
     }
 
@@ -125,10 +132,10 @@ public sealed partial class CameraTrial
     private void Tell(List<string> faults, Vector3 eye, Vector3 head)
     {
         string fault = string.Join("; ", faults);
-        if (fault.Length > 0)
+        if (fault.Length > 0 || jumped)
         {
-            worst.CountFault(place, faults[0].Split(' ')[0]);
-            if (fault != lastFault)
+            worst.CountFault(place, fault.Length > 0 ? faults[0].Split(' ')[0] : "view_jump");
+            if (fault != lastFault && fault.Length > 0)
             {
                 Console.WriteLine($"{place}: {fault}{detail}, eye at {eye} for {head}");
             }

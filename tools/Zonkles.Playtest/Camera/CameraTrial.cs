@@ -16,7 +16,8 @@ namespace Zonkles.Playtest.Camera;
 /// Walks the avatar past every wall, corner, doorway, stair and tree of the player's base, a rival's base and the island, in both
 /// views, turning the camera round, tilting it to either end, jumping and backing into it; runs the ramp both ways; walks along the
 /// walls of both bases, the ramp's edge and the shop; and walks once more among rivals that are awake. It counts the frames in which
-/// the camera is inside something solid, something solid or drawn hides the avatar, or the avatar is not drawn whole.
+/// the camera is inside something solid, something solid or drawn hides the avatar, the avatar is not drawn whole, or the camera
+/// looks down steeply or changes its view faster than a player can follow of its own accord.
 /// </summary>
 public sealed partial class CameraTrial
 {
