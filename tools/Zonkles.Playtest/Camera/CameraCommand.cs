@@ -6,8 +6,8 @@ namespace Zonkles.Playtest.Camera;
 
 /// <summary>
 /// Checks that the camera never looks out of a solid, that nothing solid or drawn hides the avatar, that the avatar is drawn whole
-/// in nearly every third-person frame, that steering leaves the camera alone, and that the camera hardly ever looks steeply down of
-/// its own accord and never changes its view faster than a player can follow.
+/// in nearly every third-person frame, that steering leaves the camera alone, that the camera hardly ever looks steeply down of its
+/// own accord and never changes its view faster than a player can follow, and that its cut never shows the ground through a wall.
 /// </summary>
 internal static class CameraCommand
 {
@@ -58,6 +58,7 @@ internal static class CameraCommand
 
         Tell("what hid the avatar most often, by frames:", trial.Hiders);
         Tell("the same by name:", trial.KindsOfHiders);
+        Tell("what the ground showed through most often, by frames:", trial.SeenThrough);
 
         Report("frames", trial.Frames);
         Report("third_person_frames", trial.ThirdPersonFrames);
@@ -71,6 +72,7 @@ internal static class CameraCommand
         Report("steep_view", trial.SteepView);
         Report("steep_view_percent", steep);
         Report("view_jumps", trial.ViewJumps);
+        Report("see_through", trial.SeeThroughCuts);
         Report("knock_downs", trial.KnockDowns);
         Report("places_not_reached", trial.Unreached);
         foreach (var (key, degrees) in trial.HeadingDrift)
@@ -78,7 +80,7 @@ internal static class CameraCommand
             Report($"heading_change_holding_{key.ToString().ToLowerInvariant()}", degrees);
         }
 
-        return trial is { InsideSolid: 0, BlockedView: 0, HiddenByDrawn: 0, ViewJumps: 0 }
+        return trial is { InsideSolid: 0, BlockedView: 0, HiddenByDrawn: 0, ViewJumps: 0, SeeThroughCuts: 0 }
             && hidden <= MostHiddenPercent && ghosted <= MostGhostedPercent && steep <= MostSteepPercent
             && trial.HeadingDrift.Values.All(degrees => degrees <= MostDrift);
     }

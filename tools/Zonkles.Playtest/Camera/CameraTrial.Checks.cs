@@ -1,3 +1,4 @@
+using Zonkles.Content.Models.World;
 using Zonkles.Desktop.Rendering.World;
 using Zonkles.Engine.Physics;
 using Zonkles.Game.Gameplay.Controller;
@@ -15,9 +16,11 @@ public sealed partial class CameraTrial
     private readonly Studio? studio;
     private readonly string? folder;
     private readonly HeroSight sight;
+    private readonly SeeThrough seeThrough;
     private readonly WorstPlaces worst;
     private readonly Dictionary<string, int> hiders = [];
     private readonly Dictionary<string, int> kindsOfHiders = [];
+    private readonly Dictionary<string, int> seenThrough = [];
     private string walk = "";
     private string place = "";
     private string lastFault = "";
@@ -48,6 +51,12 @@ public sealed partial class CameraTrial
     /// <summary>Third-person frames in which the avatar's looks are drawn, but only see-through.</summary>
     public int HeroGhosted { get; private set; }
 
+    /// <summary>
+    /// Third-person frames judged by what is drawn in which the cut shows the ground outside through a wall or floor of the building
+    /// that the avatar is in or on.
+    /// </summary>
+    public int SeeThroughCuts { get; private set; }
+
     public int KnockDowns { get; private set; }
 
     /// <summary>For each object whose visual hid the avatar, in how many frames it did.</summary>
@@ -55,6 +64,9 @@ public sealed partial class CameraTrial
 
     /// <summary>The same for objects of each name, such as a base's terrace or a character's figure wherever it stands.</summary>
     public IReadOnlyDictionary<string, int> KindsOfHiders => kindsOfHiders;
+
+    /// <summary>For each kind of object through whose cut the ground showed, in how many frames it did.</summary>
+    public IReadOnlyDictionary<string, int> SeenThrough => seenThrough;
 
     public IEnumerable<(string Place, int Frames)> WorstPlaces => worst.Worst;
 
@@ -104,6 +116,15 @@ public sealed partial class CameraTrial
         HeroHidden += looks == DrawnAs.Nothing ? 1 : 0;
         HeroGhosted += looks == DrawnAs.Translucent ? 1 : 0;
         faults.AddRange(looks switch { DrawnAs.Nothing => ["hero_hidden"], DrawnAs.Translucent => ["hero_ghosted"], _ => [] });
+        if (IsInOrOnBase(Camera.Focus) && seeThrough.Judge(lens, game.App.ScreenSize, sight.Chest) is var (wall, ground))
+        {
+            SeeThroughCuts++;
+            CountOnce(seenThrough, [DrawnNames.KindOf(wall.Visual)]);
+            faults.Add($"see_through by {DrawnNames.Of(wall.Visual)}");
+            detail += $" (ground at {ground.Point} through {wall.Point}, cut {sight.CutOf(wall.Visual):0.00} of"
+                + $" {lens.Sight?.ShareAt(wall.Point) ?? 0:0.00})";
+        }
+
         if (hidden.Count == 0)
         {
             return;
@@ -119,6 +140,11 @@ public sealed partial class CameraTrial
         detail += $" ({string.Join(",", hidden.Select(each => each.Point))} hidden, hit at {point}, {visual.Owner.ToLocal(point)} on it,"
             + $" cut {sight.CutOf(visual):0.00} of {share:0.00})";
     }
+
+    // A base's floors and terrace lie within its outer walls; wherever the avatar stands there, it is in or on the building.
+    private static bool IsInOrOnBase(Vector3 point) => World.enemyBaseInfos.Append(World.playerBaseInfo)
+        .Select(home => home.Owner.ToLocal(point))
+        .Any(local => MathF.Abs(local.X) <= BasePlan.HalfWidth && local.Z is >= BasePlan.Back and <= BasePlan.Front);
 
     private static void CountOnce(Dictionary<string, int> counts, IEnumerable<string> names)
     {

@@ -16,8 +16,8 @@ namespace Zonkles.Playtest.Camera;
 /// Walks the avatar past every wall, corner, doorway, stair and tree of the player's base, a rival's base and the island, in both
 /// views, turning the camera round, tilting it to either end, jumping and backing into it; runs the ramp both ways; walks along the
 /// walls of both bases, the ramp's edge and the shop; and walks once more among rivals that are awake. It counts the frames in which
-/// the camera is inside something solid, something solid or drawn hides the avatar, the avatar is not drawn whole, or the camera
-/// looks down steeply or changes its view faster than a player can follow of its own accord.
+/// the camera is inside something solid, something solid or drawn hides the avatar, the avatar is not drawn whole, the camera looks
+/// down steeply or changes its view faster than a player can follow of its own accord, or its cut shows the ground through a wall.
 /// </summary>
 public sealed partial class CameraTrial
 {
@@ -46,6 +46,7 @@ public sealed partial class CameraTrial
         World.PutBotsToSleep();
         game.Run(1);
         sight = new HeroSight(GamePlayManager.instance!.playerInfo);
+        seeThrough = new SeeThrough(sight.CutOf, sight.Looks);
         worst = new WorstPlaces(WorstPictured, studio, folder is null ? null : Path.Combine(folder, "worst"));
         game.FramePassed += Check;
     }
