@@ -6,13 +6,17 @@ namespace Zonkles.Playtest.Camera;
 
 /// <summary>
 /// Checks that the camera never looks out of a solid, that nothing solid or drawn hides the avatar, that the avatar is drawn whole
-/// in nearly every third-person frame, and that steering leaves the camera alone.
+/// in nearly every third-person frame, that steering leaves the camera alone, that the camera hardly ever looks steeply down of its
+/// own accord and never changes its view faster than a player can follow, and that its cut never shows the ground through a wall.
 /// </summary>
 internal static class CameraCommand
 {
     private const float MostDrift = 2;
     private const double MostHiddenPercent = 0.5;
     private const double MostGhostedPercent = 2;
+
+    // Where a shell leaves the camera no other room, it may look down steeply for a moment; a walk along a wall needs no such thing.
+    private const double MostSteepPercent = 1;
     private const int MostHidersTold = 25;
 
     public static Command Create()
@@ -45,6 +49,7 @@ internal static class CameraCommand
     {
         double hidden = PercentOf(trial.HeroHidden, trial.JudgedFrames);
         double ghosted = PercentOf(trial.HeroGhosted, trial.JudgedFrames);
+        double steep = PercentOf(trial.SteepView, trial.ThirdPersonFrames);
         Console.WriteLine("worst places, by faulty frames:");
         foreach (var (place, frames) in trial.WorstPlaces)
         {
@@ -53,6 +58,7 @@ internal static class CameraCommand
 
         Tell("what hid the avatar most often, by frames:", trial.Hiders);
         Tell("the same by name:", trial.KindsOfHiders);
+        Tell("what the ground showed through most often, by frames:", trial.SeenThrough);
 
         Report("frames", trial.Frames);
         Report("third_person_frames", trial.ThirdPersonFrames);
@@ -63,6 +69,10 @@ internal static class CameraCommand
         Report("hero_hidden_percent", hidden);
         Report("hero_ghosted", trial.HeroGhosted);
         Report("hero_ghosted_percent", ghosted);
+        Report("steep_view", trial.SteepView);
+        Report("steep_view_percent", steep);
+        Report("view_jumps", trial.ViewJumps);
+        Report("see_through", trial.SeeThroughCuts);
         Report("knock_downs", trial.KnockDowns);
         Report("places_not_reached", trial.Unreached);
         foreach (var (key, degrees) in trial.HeadingDrift)
@@ -70,8 +80,8 @@ internal static class CameraCommand
             Report($"heading_change_holding_{key.ToString().ToLowerInvariant()}", degrees);
         }
 
-        return trial is { InsideSolid: 0, BlockedView: 0, HiddenByDrawn: 0 }
-            && hidden <= MostHiddenPercent && ghosted <= MostGhostedPercent
+        return trial is { InsideSolid: 0, BlockedView: 0, HiddenByDrawn: 0, ViewJumps: 0, SeeThroughCuts: 0 }
+            && hidden <= MostHiddenPercent && ghosted <= MostGhostedPercent && steep <= MostSteepPercent
             && trial.HeadingDrift.Values.All(degrees => degrees <= MostDrift);
     }
 

@@ -1,3 +1,4 @@
+using Zonkles.Content.Models.World;
 using Zonkles.Desktop.Rendering.World;
 using Zonkles.Engine.Physics;
 using Zonkles.Game.Gameplay.Controller;
@@ -15,9 +16,11 @@ public sealed partial class CameraTrial
     private readonly Studio? studio;
     private readonly string? folder;
     private readonly HeroSight sight;
+    private readonly SeeThrough seeThrough;
     private readonly WorstPlaces worst;
     private readonly Dictionary<string, int> hiders = [];
     private readonly Dictionary<string, int> kindsOfHiders = [];
+    private readonly Dictionary<string, int> seenThrough = [];
     private string walk = "";
     private string place = "";
     private string lastFault = "";
@@ -48,6 +51,12 @@ public sealed partial class CameraTrial
     /// <summary>Third-person frames in which the avatar's looks are drawn, but only see-through.</summary>
     public int HeroGhosted { get; private set; }
 
+    /// <summary>
+    /// Third-person frames judged by what is drawn in which the cut shows the ground outside through a wall or floor of the building
+    /// that the avatar is in or on.
+    /// </summary>
+    public int SeeThroughCuts { get; private set; }
+
     public int KnockDowns { get; private set; }
 
     /// <summary>For each object whose visual hid the avatar, in how many frames it did.</summary>
@@ -56,12 +65,17 @@ public sealed partial class CameraTrial
     /// <summary>The same for objects of each name, such as a base's terrace or a character's figure wherever it stands.</summary>
     public IReadOnlyDictionary<string, int> KindsOfHiders => kindsOfHiders;
 
+    /// <summary>For each kind of object through whose cut the ground showed, in how many frames it did.</summary>
+    public IReadOnlyDictionary<string, int> SeenThrough => seenThrough;
+
     public IEnumerable<(string Place, int Frames)> WorstPlaces => worst.Worst;
 
     private void Check()
     {
+        jumped = false;
         if (game.IsAdOnScreen || GamePlayManager.instance is not { } play)
         {
+            (lastLook, settling) = (null, SettlingFrames);
             return;
         }
 
@@ -78,11 +92,16 @@ public sealed partial class CameraTrial
         faults.AddRange(isBlocked ? ["blocked"] : []);
         if (play.inTPS)
         {
+            JudgeView(faults);
             if (ThirdPersonFrames++ % JudgeEvery == 0)
             {
                 JudgedFrames++;
                 JudgeWhatIsDrawn(lens, faults);
             }
+        }
+        else
+        {
+            lastLook = null;
         }
 
         bool isDown = play.playerInfo.Ragdoll.IsLimp;
@@ -97,6 +116,15 @@ public sealed partial class CameraTrial
         HeroHidden += looks == DrawnAs.Nothing ? 1 : 0;
         HeroGhosted += looks == DrawnAs.Translucent ? 1 : 0;
         faults.AddRange(looks switch { DrawnAs.Nothing => ["hero_hidden"], DrawnAs.Translucent => ["hero_ghosted"], _ => [] });
+        if (IsInOrOnBase(Camera.Focus) && seeThrough.Judge(lens, game.App.ScreenSize, sight.Chest) is var (wall, ground))
+        {
+            SeeThroughCuts++;
+            CountOnce(seenThrough, [DrawnNames.KindOf(wall.Visual)]);
+            faults.Add($"see_through by {DrawnNames.Of(wall.Visual)}");
+            detail += $" (ground at {ground.Point} through {wall.Point}, cut {sight.CutOf(wall.Visual):0.00} of"
+                + $" {lens.Sight?.ShareAt(wall.Point) ?? 0:0.00})";
+        }
+
         if (hidden.Count == 0)
         {
             return;
@@ -109,9 +137,14 @@ public sealed partial class CameraTrial
         var (visual, point) = hidden[0].Hit;
         faults.Add($"hidden_by_drawn by {DrawnNames.Of(visual)}");
         float share = lens.Sight?.ShareAt(point) ?? 0;
-        detail = $" ({string.Join(",", hidden.Select(each => each.Point))} hidden, hit at {point}, {visual.Owner.ToLocal(point)} on it,"
+        detail += $" ({string.Join(",", hidden.Select(each => each.Point))} hidden, hit at {point}, {visual.Owner.ToLocal(point)} on it,"
             + $" cut {sight.CutOf(visual):0.00} of {share:0.00})";
     }
+
+    // A base's floors and terrace lie within its outer walls; wherever the avatar stands there, it is in or on the building.
+    private static bool IsInOrOnBase(Vector3 point) => World.enemyBaseInfos.Append(World.playerBaseInfo)
+        .Select(home => home.Owner.ToLocal(point))
+        .Any(local => MathF.Abs(local.X) <= BasePlan.HalfWidth && local.Z is >= BasePlan.Back and <= BasePlan.Front);
 
     private static void CountOnce(Dictionary<string, int> counts, IEnumerable<string> names)
     {
@@ -125,10 +158,10 @@ public sealed partial class CameraTrial
     private void Tell(List<string> faults, Vector3 eye, Vector3 head)
     {
         string fault = string.Join("; ", faults);
-        if (fault.Length > 0)
+        if (fault.Length > 0 || jumped)
         {
-            worst.CountFault(place, faults[0].Split(' ')[0]);
-            if (fault != lastFault)
+            worst.CountFault(place, fault.Length > 0 ? faults[0].Split(' ')[0] : "view_jump");
+            if (fault != lastFault && fault.Length > 0)
             {
                 Console.WriteLine($"{place}: {fault}{detail}, eye at {eye} for {head}");
             }

@@ -14,9 +14,10 @@ namespace Zonkles.Playtest.Camera;
 
 /// <summary>
 /// Walks the avatar past every wall, corner, doorway, stair and tree of the player's base, a rival's base and the island, in both
-/// views, turning the camera round, tilting it to either end, jumping and backing into it; runs the ramp both ways; and walks once
-/// more among rivals that are awake. It counts the frames in which the camera is inside something solid, something solid or drawn
-/// hides the avatar, or the avatar is not drawn whole.
+/// views, turning the camera round, tilting it to either end, jumping and backing into it; runs the ramp both ways; walks along the
+/// walls of both bases, the ramp's edge and the shop; and walks once more among rivals that are awake. It counts the frames in which
+/// the camera is inside something solid, something solid or drawn hides the avatar, the avatar is not drawn whole, the camera looks
+/// down steeply or changes its view faster than a player can follow of its own accord, or its cut shows the ground through a wall.
 /// </summary>
 public sealed partial class CameraTrial
 {
@@ -45,6 +46,7 @@ public sealed partial class CameraTrial
         World.PutBotsToSleep();
         game.Run(1);
         sight = new HeroSight(GamePlayManager.instance!.playerInfo);
+        seeThrough = new SeeThrough(sight.CutOf, sight.Looks);
         worst = new WorstPlaces(WorstPictured, studio, folder is null ? null : Path.Combine(folder, "worst"));
         game.FramePassed += Check;
     }
@@ -58,18 +60,23 @@ public sealed partial class CameraTrial
     private FollowCamera Camera => game.Avatar.Camera!;
 
     /// <summary>
-    /// Walks the player's base, and unless told otherwise a rival's base, the rest of the island and the ramp too, and then the
-    /// player's base once more with the rivals awake.
+    /// Walks the player's base and along its walls, and unless told otherwise a rival's base, the rest of the island, the ramp and
+    /// along the walls of the rival's base, the ramp's edge and the shop too, and then the player's base once more with the rivals
+    /// awake.
     /// </summary>
     public void Run(bool homeOnly = false)
     {
         Walk("home", AreaOf(World.playerBaseInfo));
+        AlongBase("along-home", World.playerBaseInfo);
         if (!homeOnly)
         {
             var bases = World.enemyBaseInfos.Append(World.playerBaseInfo).Select(AreaOf).ToList();
             Walk("rival", AreaOf(World.enemyBaseInfos[0]));
             Walk("island", new Bounds(new(-60, -5, -75), new(60, 20, 75)), leaveOut: bounds => bases.Any(area => area.Overlaps(bounds)));
             RunTheRamp();
+            AlongBase("along-rival", World.enemyBaseInfos[0]);
+            AlongRampEdge();
+            AlongShop();
             for (int bot = 0; bot < World.enemyHolder.Children.Count; bot++)
             {
                 World.Wake(bot);

@@ -18,13 +18,19 @@ internal sealed class HeroSight(PlayerInfo avatar)
     // The trim's parent holds all that the avatar looks like: each character, the trim and the items worn.
     private readonly SceneObject looks = avatar.playerBase.Parent!;
 
+    /// <summary>All that the avatar looks like.</summary>
+    public SceneObject Looks => looks;
+
+    /// <summary>The middle of the avatar's chest.</summary>
+    public Vector3 Chest => chest.ToWorld(ChestAboveJoint);
+
     /// <summary>How the avatar's looks show, and what drawn in front of them hides its head, chest or hips from the eye.</summary>
     public (DrawnAs Looks, List<(string Point, DrawnHit Hit)> Hiders) Judge(Engine.Graphics.Camera lens, Vector2 screenSize)
     {
         drawn.Collect(lens, screenSize);
         List<(string, DrawnHit)> hiders = [];
         foreach (var (name, point) in (ReadOnlySpan<(string, Vector3)>)[
-            ("head", avatar.thirdPersonCamera.Focus), ("chest", chest.ToWorld(ChestAboveJoint)), ("hips", avatar.playerHip.ToWorld(HipsAboveJoint))])
+            ("head", avatar.thirdPersonCamera.Focus), ("chest", Chest), ("hips", avatar.playerHip.ToWorld(HipsAboveJoint))])
         {
             if (PastNearPlane(lens, point) is { } from && drawn.FirstOpaqueHit(from, point, avatar.Owner) is { } hit)
             {
