@@ -10,6 +10,8 @@ namespace Zonkles.Playtest.Camera;
 public sealed partial class CameraTrial
 {
     private const float AspectOfWindow = 16f / 9;
+    private const float ThickestWallSeenThrough = 0.65f;
+    private const float SteepestWallSeenThrough = 0.3f;
     private const int PicturesOfEachWalk = 14;
     private const int WorstPictured = 20;
 
@@ -83,8 +85,7 @@ public sealed partial class CameraTrial
         var lens = Camera.Owner.Get<Engine.Graphics.Camera>();
         var (eye, head) = (Camera.Owner.Position, Camera.Focus);
         bool isInside = !Solids.IsClearForCamera(eye, NearPlaneReach(lens));
-        float apart = Vector3.Distance(eye, head);
-        bool isBlocked = apart > 0.05f && Solids.Cast(eye, (head - eye) / apart, apart - 0.05f, forCamera: true) is not null;
+        bool isBlocked = IsBlocked(eye, head);
         InsideSolid += isInside ? 1 : 0;
         BlockedView += isBlocked ? 1 : 0;
         List<string> faults = [];
@@ -168,6 +169,22 @@ public sealed partial class CameraTrial
         }
 
         (lastFault, detail) = (fault, "");
+    }
+
+    // The camera may stand beyond one thin wall, which the renderer cuts away between (what is drawn is judged apart); anything
+    // more between the eye and the head blocks the view.
+    private static bool IsBlocked(Vector3 eye, Vector3 head)
+    {
+        float apart = Vector3.Distance(eye, head);
+        if (apart <= 0.05f || Solids.Cast(eye, (head - eye) / apart, apart - 0.05f, forCamera: true) is not { } first)
+        {
+            return false;
+        }
+
+        var way = (head - eye) / apart;
+        return Solids.Cast(head, -way, apart, forCamera: true) is not { } last
+            || (apart - first.Distance - last.Distance) * MathF.Abs(Vector3.Dot(way, first.Normal)) > ThickestWallSeenThrough
+            || MathF.Abs(first.Normal.Y) > SteepestWallSeenThrough;
     }
 
     private static float NearPlaneReach(Engine.Graphics.Camera lens)
