@@ -49,7 +49,9 @@ public static class AvatarTemplate
         };
         var footSounds = root.Attach(new SceneObject("Foot Sounds"))
             .Add(new Play_Audio { audioClip_1 = Effects.Jump, audioClip_2 = Effects.Land, audioClip_AnimationEvent = Effects.Footstep });
-        return parts.Finish(avatar, footSounds)
-            .With(new ClearView(avatar, rig, looks), new Respite(root.Get<Ragdoll>()));
+
+        // It judges the camera where the camera stands in this frame, so it runs after the camera has been placed.
+        camera.Owner.Add(new ClearView(avatar, rig, looks));
+        return parts.Finish(avatar, footSounds).With(new Respite(root.Get<Ragdoll>()));
     }
 }
