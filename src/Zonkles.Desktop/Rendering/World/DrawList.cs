@@ -103,7 +103,8 @@ internal sealed class DrawList
         var bounds = part.Model.Bounds.Transformed(part.Joint.WorldMatrix);
         var material = visual.Material;
         bool isUnderlay = IsUnderlay(material, bounds);
-        if (!IsGround(material, bounds) && sight is { } line && line.Reaches(bounds, SightCuts.Foresight) && !part.Joint.IsWithin(line.Subject))
+        if (!visual.NeverCut && !IsGround(material, bounds) && sight is { } line && line.Reaches(bounds, SightCuts.Foresight)
+            && !part.Joint.IsWithin(line.Subject))
         {
             cuts.Want(visual);
         }

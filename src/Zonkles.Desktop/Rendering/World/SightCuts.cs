@@ -15,8 +15,8 @@ internal sealed class SightCuts
 
     private const float OpeningSeconds = 0.1f;
 
-    // A newcomer among what is cut takes over the cut of its kin: a rival's warning sign, say. One that has only just appeared in the
-    // line of sight, a character out of the portal, is cut at once, as it has never been seen whole.
+    // A newcomer among what is cut takes over the cut of its kin: a rival's weapon that swings into the line after its body, say. One
+    // that has only just appeared in the line of sight, a character out of the portal, is cut at once, as it has never been seen whole.
     private const int KinLevels = 3;
     private const int NewFrames = 1;
     private const float ClosingSeconds = 0.4f;
