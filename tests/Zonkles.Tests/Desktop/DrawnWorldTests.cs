@@ -4,6 +4,7 @@ using Zonkles.Desktop.Rendering.World;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
+using Zonkles.Engine.Ui;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Playtest.Headless;
 using Zonkles.Tests.Support;
@@ -53,6 +54,23 @@ public sealed class DrawnWorldTests
         Assert.InRange(rival.Owner.FindInTree<Visual>().Where(visual => visual.Owner != warning).Max(sight.CutOf), 0.9f, 1);
         Assert.Equal(0, sight.CutOf(warning.Get<Visual>()));
         Assert.Equal(DrawnAs.Opaque, sight.HowDrawn(warning));
+    }
+
+    [Theory]
+    [InlineData("character", 0.4f, 0, true)]
+    [InlineData("character", 0.4f, 3, false)]
+    [InlineData("character", 1.5f, 0, false)]
+    [InlineData("lock pad", 0.4f, 0, true)]
+    [InlineData("lock pad", 0.4f, -3, false)]
+    public void ALabelIsCutAwayWhereWhatItStandsOnIsCutAndNowhereElse(string host, float share, float aside, bool isCut)
+    {
+        var play = SettledOnOpenGround();
+        var stand = host == "character" ? play.Release(Play.Common).Owner : play.Home.baseLockTimerCollider.First(pad => pad.Active);
+        stand.Position = OnTheWay(play, share, aside);
+
+        var sight = Watch(play);
+        float label = stand.FindInTree<WorldText>().Max(sight.CutOf);
+        Assert.True(isCut ? label > SightLine.WhollyCut : label == 0, $"The label of the {host} is cut by {label}.");
     }
 
     // A returning player's, whose base stands open with its lock pads out; far from the bases, with the camera settled behind the

@@ -10,8 +10,8 @@ namespace Zonkles.Desktop.Rendering.Flat;
 /// <summary>
 /// Draws the texts of the world. Floating ones that would run into a nearer one give way to it, together with the other lines
 /// of the same tag, so a crowd shows a few readable labels rather than all of them at once. Signs do the same among themselves,
-/// so that a sign far off, seen through a doorway, does not run into the timer over the door. The letters of a sign fade as far as
-/// the board they lie on is cut away in front of whom the camera follows.
+/// so that a sign far off, seen through a doorway, does not run into the timer over the door. The letters of a sign, and a label,
+/// fade as far as the board they lie on, or what they float over, is cut away in front of whom the camera follows.
 /// </summary>
 internal sealed class WorldTextRenderer(FlatBatch batch)
 {

@@ -49,8 +49,12 @@ internal sealed class DrawList
     /// <summary>How far a visual is faded into the cut along the line of sight, from 0 to 1.</summary>
     public float CutOf(Visual visual) => sight is null ? 0 : cuts.Of(visual);
 
-    /// <summary>How far the letters of a text drawn at a point are faded into the cut along the line of sight, from 0 to 1.</summary>
-    public float CutOf(WorldText text, Vector3 at) => sight is { } line && !text.Billboard ? line.ShareAt(at) : 0;
+    /// <summary>
+    /// How far the letters of a text drawn at a point are faded into the cut along the line of sight, from 0 to 1: as far as what
+    /// it stands on is cut there, the board of a sign or whom a label floats over, so that the letters go and come back with it.
+    /// </summary>
+    public float CutOf(WorldText text, Vector3 at) =>
+        sight is { } line && line.ShareAt(at) is > 0 and var share ? cuts.OfKin(text.Owner) * share : 0;
 
     /// <summary>Whether every pixel of a call at a point is cut away, so that what stands behind it shows through.</summary>
     public bool Clears(in DrawCall call, Vector3 point) =>
