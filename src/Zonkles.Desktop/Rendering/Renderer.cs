@@ -61,7 +61,7 @@ public sealed class Renderer
             var view = new ViewFrame(camera, screenSize);
             world.DrawSolids(view);
             world.DrawEffects(view);
-            worldText.Draw(view);
+            worldText.Draw(view, world.Drawn);
         }
     }
 }

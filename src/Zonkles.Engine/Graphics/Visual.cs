@@ -26,6 +26,9 @@ public sealed class Visual : ListedComponent<Visual>
     /// <summary>It is not drawn for a camera nearer than this, for what the camera may pass through.</summary>
     public float HiddenWithin { get; init; }
 
+    /// <summary>Never cut away in front of whom the camera follows, for what the player must see however near it comes: a warning.</summary>
+    public bool NeverCut { get; init; }
+
     /// <summary>How far any part can get from the first joint. Given this, a figure out of sight is passed over in one test.</summary>
     public float? Reach { get; init; }
 

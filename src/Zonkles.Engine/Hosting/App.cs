@@ -98,6 +98,7 @@ public sealed class App
     private void RunFrame()
     {
         Clock.BeginFrame();
+        Stage.BeginFrame();
         while (posted.TryDequeue(out var work))
         {
             Guard.Run(work);

@@ -17,7 +17,10 @@ public static class Stage
 
     private static IReadOnlyList<SceneDefinition> Scenes => App.Current.Content.Scenes;
 
-    /// <summary>Changes the scene at the end of the frame.</summary>
+    /// <summary>
+    /// Changes the scene at the start of the next frame. The new one runs that whole frame before it is first drawn, so that its
+    /// objects have started, its sky is lit and its cameras stand where they follow from: the old one stays on screen till then.
+    /// </summary>
     public static void LoadScene(string name) => Current.Value.NextScene =
         Scenes.FirstOrDefault(scene => scene.Name == name) ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(name));
 
@@ -71,18 +74,22 @@ public static class Stage
 
     internal static void QueueDestruction(SceneObject doomed, double time) => Current.Value.Doomed.Enqueue(doomed, time);
 
+    internal static void BeginFrame()
+    {
+        var state = Current.Value;
+        if (state.NextScene is { } next)
+        {
+            state.NextScene = null;
+            ChangeScene(state, next);
+        }
+    }
+
     internal static void EndFrame()
     {
         var state = Current.Value;
         while (state.Doomed.TryPeek(out _, out double time) && time <= Clock.Now)
         {
             state.Doomed.Dequeue().DestroyNow();
-        }
-
-        if (state.NextScene is { } next)
-        {
-            state.NextScene = null;
-            ChangeScene(state, next);
         }
     }
 

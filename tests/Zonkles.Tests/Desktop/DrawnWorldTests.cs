@@ -2,9 +2,12 @@ using Zonkles.Content;
 using Zonkles.Content.Templates;
 using Zonkles.Desktop.Rendering.World;
 using Zonkles.Engine.Graphics;
+using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Scenes;
+using Zonkles.Engine.Ui;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Playtest.Headless;
+using Zonkles.Tests.Support;
 using static Zonkles.Core.StaticVariables;
 
 namespace Zonkles.Tests.Desktop;
@@ -37,5 +40,69 @@ public sealed class DrawnWorldTests
         Assert.True(under?.Visual.Material.ReceivesShadows, $"Under the hero's feet the eye meets {under?.Visual.Owner.Name}.");
         Assert.Equal(DrawnAs.Opaque, sight.HowDrawn(avatar.playerBase.Parent!));
         Assert.Equal(DrawnAs.Opaque, sight.HowDrawn(avatar.WeaponModels));
+    }
+
+    [Fact]
+    public void ARivalAtTheCameraIsCutAwayButTheWarningOverItsHeadStaysWhole()
+    {
+        var play = SettledOnOpenGround();
+        var rival = play.World.Wake(0, OnTheWay(play, 0.2f));
+        var warning = rival.Owner.Children.Single(child => child.Name == "Warning");
+        warning.Active = true;
+
+        var sight = Watch(play);
+        Assert.InRange(rival.Owner.FindInTree<Visual>().Where(visual => visual.Owner != warning).Max(sight.CutOf), 0.9f, 1);
+        Assert.Equal(0, sight.CutOf(warning.Get<Visual>()));
+        Assert.Equal(DrawnAs.Opaque, sight.HowDrawn(warning));
+    }
+
+    [Theory]
+    [InlineData("character", 0.4f, 0, true)]
+    [InlineData("character", 0.4f, 3, false)]
+    [InlineData("character", 1.5f, 0, false)]
+    [InlineData("lock pad", 0.4f, 0, true)]
+    [InlineData("lock pad", 0.4f, -3, false)]
+    public void ALabelIsCutAwayWhereWhatItStandsOnIsCutAndNowhereElse(string host, float share, float aside, bool isCut)
+    {
+        var play = SettledOnOpenGround();
+        var stand = host == "character" ? play.Release(Play.Common).Owner : play.Home.baseLockTimerCollider.First(pad => pad.Active);
+        stand.Position = OnTheWay(play, share, aside);
+
+        var sight = Watch(play);
+        float label = stand.FindInTree<WorldText>().Max(sight.CutOf);
+        Assert.True(isCut ? label > SightLine.WhollyCut : label == 0, $"The label of the {host} is cut by {label}.");
+    }
+
+    // A returning player's, whose base stands open with its lock pads out; far from the bases, with the camera settled behind the
+    // hero and time held still, so that what is put in place stays there.
+    private static Play SettledOnOpenGround()
+    {
+        var play = Play.Returning();
+        play.StandAside();
+        play.Run(1);
+        Clock.Scale = 0;
+        return play;
+    }
+
+    // A point on the ground a share of the way from below the eye to the hero's feet, and some metres to the right of that way.
+    private static Vector3 OnTheWay(Play play, float share, float aside = 0)
+    {
+        var (eye, feet) = (Camera.Active!.Owner.Position, play.Player.Owner.Position);
+        var way = (feet - eye).Flat();
+        var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, way));
+        return (eye + (way * share) + (right * aside)) with { Y = feet.Y };
+    }
+
+    // The cut eases in over a few frames, as the renderer sees them.
+    private static DrawnSight Watch(Play play)
+    {
+        var sight = new DrawnSight();
+        for (int frame = 0; frame < 15; frame++)
+        {
+            play.RunFrames();
+            sight.Collect(Camera.Active!, ScreenSize);
+        }
+
+        return sight;
     }
 }

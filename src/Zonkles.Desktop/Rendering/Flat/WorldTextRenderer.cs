@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Zonkles.Desktop.Rendering.World;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Ui;
@@ -9,8 +10,8 @@ namespace Zonkles.Desktop.Rendering.Flat;
 /// <summary>
 /// Draws the texts of the world. Floating ones that would run into a nearer one give way to it, together with the other lines
 /// of the same tag, so a crowd shows a few readable labels rather than all of them at once. Signs do the same among themselves,
-/// so that a sign far off, seen through a doorway, does not run into the timer over the door. The letters of a sign fade as far as
-/// the board they lie on is cut away in front of whom the camera follows.
+/// so that a sign far off, seen through a doorway, does not run into the timer over the door. The letters of a sign, and a label,
+/// fade as far as the board they lie on, or what they float over, is cut away in front of whom the camera follows.
 /// </summary>
 internal sealed class WorldTextRenderer(FlatBatch batch)
 {
@@ -36,12 +37,12 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
     private readonly Contest floating = new();
     private readonly Contest signs = new();
 
-    public void Draw(in ViewFrame view)
+    public void Draw(in ViewFrame view, DrawList drawn)
     {
         sightings.Clear();
         foreach (var text in WorldText.All)
         {
-            if (text.Text.Length > 0 && Sight(text, view) is { Alpha: > 0 } sighting)
+            if (text.Text.Length > 0 && Sight(text, view, drawn) is { Alpha: > 0 } sighting)
             {
                 sightings.Add(sighting);
             }
@@ -58,6 +59,14 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
         }
 
         batch.Flush(view.ViewProjection, marksAsSharp: Quality.Level == QualityLevel.High);
+    }
+
+    /// <summary>Where a text is drawn: a floating one nearer than it is shown at full size sinks towards the foot of its tag.</summary>
+    public static Vector3 PlaceOf(WorldText text, in ViewFrame view)
+    {
+        var position = text.Owner.Position;
+        float depth = Vector3.Dot(position - view.Eye, view.Forward);
+        return text.Billboard && depth is > 0 and < FullSizeFrom ? Vector3.Lerp(FootOfTag(text), position, depth / FullSizeFrom) : position;
     }
 
     private static float Ramp(float value, float zeroAt, float oneAt) => Math.Clamp((value - zeroAt) / (oneAt - zeroAt), 0, 1);
@@ -80,7 +89,7 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
         return foot;
     }
 
-    private static Sighting? Sight(WorldText text, in ViewFrame view)
+    private static Sighting? Sight(WorldText text, in ViewFrame view, DrawList drawn)
     {
         var position = text.Owner.Position;
         var offset = position - view.Eye;
@@ -95,7 +104,7 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
         em *= layout.Fit * MathF.Abs(text.Owner.Scale.Y);
         if (text.Billboard && depth < FullSizeFrom)
         {
-            position = Vector3.Lerp(FootOfTag(text), position, depth / FullSizeFrom);
+            position = PlaceOf(text, view);
             (offset, em) = (position - view.Eye, em * depth / FullSizeFrom);
         }
 
@@ -109,7 +118,8 @@ internal sealed class WorldTextRenderer(FlatBatch batch)
             * Ramp(pixelsPerEm, UnreadablePixels, ReadablePixels)
             * (text.Billboard
                 ? Ramp(depth, NearestFloating, NearestFloating + 1)
-                : Ramp(pixelsPerEm / view.ScreenSize.Y, SignInTheWay, LargestSign) * (1 - (view.Sight?.ShareAt(position) ?? 0)));
+                : Ramp(pixelsPerEm / view.ScreenSize.Y, SignInTheWay, LargestSign))
+            * (1 - drawn.CutOf(text, position));
         var onScreen = new Vector2(Vector3.Dot(offset, view.Right), Vector3.Dot(offset, view.Up)) / (depth * view.PixelPerDistance);
         var letters = Box.Around(onScreen, (layout.Size - new Vector2(0, TextLayout.LineHeight - Typeface.CapHeight)) * pixelsPerEm);
         return new Sighting(text, layout, position, depth, em, pixelsPerEm, alpha, letters.Grown(Elbowroom * pixelsPerEm));

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Zonkles.Engine.Graphics;
+using Zonkles.Engine.Ui;
 
 namespace Zonkles.Desktop.Rendering.World;
 
@@ -47,6 +48,13 @@ internal sealed class DrawList
 
     /// <summary>How far a visual is faded into the cut along the line of sight, from 0 to 1.</summary>
     public float CutOf(Visual visual) => sight is null ? 0 : cuts.Of(visual);
+
+    /// <summary>
+    /// How far the letters of a text drawn at a point are faded into the cut along the line of sight, from 0 to 1: as far as what
+    /// it stands on is cut there, the board of a sign or whom a label floats over, so that the letters go and come back with it.
+    /// </summary>
+    public float CutOf(WorldText text, Vector3 at) =>
+        sight is { } line && line.ShareAt(at) is > 0 and var share ? cuts.OfKin(text.Owner) * share : 0;
 
     /// <summary>Whether every pixel of a call at a point is cut away, so that what stands behind it shows through.</summary>
     public bool Clears(in DrawCall call, Vector3 point) =>
@@ -99,7 +107,8 @@ internal sealed class DrawList
         var bounds = part.Model.Bounds.Transformed(part.Joint.WorldMatrix);
         var material = visual.Material;
         bool isUnderlay = IsUnderlay(material, bounds);
-        if (!IsGround(material, bounds) && sight is { } line && line.Reaches(bounds, SightCuts.Foresight) && !part.Joint.IsWithin(line.Subject))
+        if (!visual.NeverCut && !IsGround(material, bounds) && sight is { } line && line.Reaches(bounds, SightCuts.Foresight)
+            && !part.Joint.IsWithin(line.Subject))
         {
             cuts.Want(visual);
         }

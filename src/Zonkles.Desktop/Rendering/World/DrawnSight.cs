@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
+using Zonkles.Desktop.Rendering.Flat;
 using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Scenes;
+using Zonkles.Engine.Ui;
 
 namespace Zonkles.Desktop.Rendering.World;
 
@@ -30,8 +32,13 @@ public sealed class DrawnSight
     private static readonly ConditionalWeakTable<Mesh, MeshPatch[][]> Runs = [];
 
     private readonly DrawList drawn = new();
+    private ViewFrame view;
 
-    public void Collect(Camera camera, Vector2 screenSize) => drawn.Collect(new ViewFrame(camera, screenSize));
+    public void Collect(Camera camera, Vector2 screenSize)
+    {
+        view = new ViewFrame(camera, screenSize);
+        drawn.Collect(view);
+    }
 
     /// <summary>
     /// The hit nearest to <paramref name="from"/> on the way to <paramref name="to"/>, on a triangle drawn opaque that faces the way
@@ -47,6 +54,9 @@ public sealed class DrawnSight
 
     /// <summary>How far a visual is faded into the cut along the camera's line of sight.</summary>
     public float CutOf(Visual visual) => drawn.CutOf(visual);
+
+    /// <summary>How far the letters of a text are faded into the cut along the camera's line of sight, where they are drawn.</summary>
+    public float CutOf(WorldText text) => drawn.CutOf(text, WorldTextRenderer.PlaceOf(text, view));
 
     public DrawnAs HowDrawn(SceneObject subject) =>
         Includes(drawn.Large, subject) || Includes(drawn.Small, subject) ? DrawnAs.Opaque

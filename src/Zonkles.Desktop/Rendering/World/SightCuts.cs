@@ -15,8 +15,8 @@ internal sealed class SightCuts
 
     private const float OpeningSeconds = 0.1f;
 
-    // A newcomer among what is cut takes over the cut of its kin: a rival's warning sign, say. One that has only just appeared in the
-    // line of sight, a character out of the portal, is cut at once, as it has never been seen whole.
+    // A newcomer among what is cut takes over the cut of its kin: a rival's weapon that swings into the line after its body, say. One
+    // that has only just appeared in the line of sight, a character out of the portal, is cut at once, as it has never been seen whole.
     private const int KinLevels = 3;
     private const int NewFrames = 1;
     private const float ClosingSeconds = 0.4f;
@@ -28,6 +28,23 @@ internal sealed class SightCuts
     private float seconds;
 
     public float Of(Visual visual) => shares.GetValueOrDefault(visual);
+
+    /// <summary>The cut of an object's kin: the most cut visual on the object, a parent, or a child of either.</summary>
+    public float OfKin(SceneObject owner)
+    {
+        float most = 0;
+        var kin = owner;
+        for (int level = 0; level < KinLevels && kin is not null; level++, kin = kin.Parent)
+        {
+            most = MathF.Max(most, ShareOn(kin));
+            for (int i = 0; i < kin.Children.Count; i++)
+            {
+                most = MathF.Max(most, ShareOn(kin.Children[i]));
+            }
+        }
+
+        return most;
+    }
 
     /// <summary>Time moves on by the app's clock, however often or seldom its frames are drawn.</summary>
     public void BeginFrame()
@@ -43,7 +60,7 @@ internal sealed class SightCuts
         {
             float share = shares.TryGetValue(visual, out float before) ? before
                 : Clock.Frame - visual.ShownSince <= NewFrames ? 1
-                : KinsShare(visual);
+                : OfKin(visual.Owner);
             shares[visual] = MathF.Min(1, share + (seconds / OpeningSeconds));
         }
     }
@@ -72,23 +89,6 @@ internal sealed class SightCuts
         }
 
         done.Clear();
-    }
-
-    // The most cut visual on the same object, a parent, or a child of either.
-    private float KinsShare(Visual visual)
-    {
-        float most = 0;
-        var kin = visual.Owner;
-        for (int level = 0; level < KinLevels && kin is not null; level++, kin = kin.Parent)
-        {
-            most = MathF.Max(most, ShareOn(kin));
-            for (int i = 0; i < kin.Children.Count; i++)
-            {
-                most = MathF.Max(most, ShareOn(kin.Children[i]));
-            }
-        }
-
-        return most;
     }
 
     private float ShareOn(SceneObject kin) => kin.Find<Visual>() is { } other ? shares.GetValueOrDefault(other) : 0;

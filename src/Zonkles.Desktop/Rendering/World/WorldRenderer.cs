@@ -22,6 +22,9 @@ internal sealed class WorldRenderer(MeshCache meshes)
 
     public int TriangleCount => visible.TriangleCount;
 
+    /// <summary>What the last frame drew, and how far each thing in it was cut away.</summary>
+    public DrawList Drawn => visible;
+
     /// <summary>It may draw into a target of its own, so it comes before the frame's target is chosen.</summary>
     public void RefreshShadows() => shadows.Refresh(ShaderLight.OfScene().ToSun);
 
