@@ -92,10 +92,10 @@ public sealed partial class CameraTrial
         float side = MathF.Sign(stall.Position.X);
         float edge = IslandPlan.RampHalfWidth + RampEdgeWidth;
         var (from, to) = (stall.Position.Z - RampEdgeReach, stall.Position.Z + RampEdgeReach);
-        var (outside, onBelt) = (side * (edge + OffWall), side * (IslandPlan.RampHalfWidth - OffWall));
+        var (outside, onBelt, ground) = (side * (edge + OffWall), side * (IslandPlan.RampHalfWidth - OffWall), IslandPlan.GroundHeight);
         AlongWalls("along-ramp", null, [
-            new("promenade", new(outside, 0, from), new(outside, 0, to), -side * Vector3.UnitX),
-            new("belt", new(onBelt, 0, from), new(onBelt, 0, to), side * Vector3.UnitX),
+            new("promenade", new(outside, ground, from), new(outside, ground, to), -side * Vector3.UnitX),
+            new("belt", new(onBelt, ground, from), new(onBelt, ground, to), side * Vector3.UnitX),
         ]);
     }
 
@@ -153,6 +153,14 @@ public sealed partial class CameraTrial
 
         bool Steer()
         {
+            // Keys held while the store was open are pressed afresh.
+            if (IsStoreOpen())
+            {
+                HoldOnly([]);
+                CloseStore();
+                return false;
+            }
+
             var feet = game.Avatar.Owner.Position;
             float done = Vector3.Dot((feet - from).Flat(), along);
             if (done >= length - AtEnd)

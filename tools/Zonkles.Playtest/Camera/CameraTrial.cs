@@ -138,13 +138,35 @@ public sealed partial class CameraTrial
 
     private void GoTo(Vector3 point, float patience)
     {
-        if (!game.TryWalkTo(() => point, within: 0.4f, patience))
+        bool isThere = false;
+        for (double end = Clock.RealNow + patience; !isThere && Clock.RealNow < end;)
+        {
+            isThere = game.TryWalkTo(() => point, within: 0.4f, (float)(end - Clock.RealNow), until: IsStoreOpen) && !CloseStore();
+        }
+
+        if (!isThere)
         {
             // A sidestep can leave the avatar where no path starts. Putting it back in place moves the camera too.
             Unreached++;
             game.Avatar.Owner.Position = point;
             game.RunFrames(2);
         }
+    }
+
+    private static bool IsStoreOpen() => GamePlayManager.instance!.storePanel.Active;
+
+    // The mat in front of the shop opens the store, which a player closes to walk on.
+    private bool CloseStore()
+    {
+        if (!IsStoreOpen())
+        {
+            return false;
+        }
+
+        game.Hold(Key.Escape);
+        game.Release(Key.Escape);
+        game.RunFrames();
+        return true;
     }
 
     private void LookAround(int index)
