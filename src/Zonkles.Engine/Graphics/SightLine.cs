@@ -36,8 +36,14 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
     /// </summary>
     public const float WhollyCut = 15.5f / 16;
 
+    /// <summary>
+    /// Nothing lower than this is cut, so that the floor that the subject stands on stays whole even where the camera looks along it
+    /// from low down, and no cut opens it onto what lies below.
+    /// </summary>
+    public float Floor { get; init; } = float.MinValue;
+
     /// <summary>How much of what lies at a point is cut away, from 0 to 1, before its object's own fade is applied.</summary>
-    public float ShareAt(Vector3 point) =>
+    public float ShareAt(Vector3 point) => point.Y < Floor ? 0 :
         MathF.Max(ShareTowards(Head, point), MathF.Max(ShareTowards(Chest, point), ShareTowards(Hips, point)));
 
     /// <summary>Whether the cut may reach into a box, once the box is swollen by some spare room.</summary>
