@@ -10,7 +10,7 @@ namespace Zonkles.Engine.Graphics;
 public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest, Vector3 Hips, SceneObject Subject)
 {
     /// <summary>Half the width of the cut where it is widest.</summary>
-    public const float Radius = 1;
+    public const float Radius = 0.6f;
 
     /// <summary>
     /// Half its width at the eye. From there it widens about as the subject's outline does, so that a wall beside the camera is cut
