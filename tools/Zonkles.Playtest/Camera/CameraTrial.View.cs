@@ -12,7 +12,9 @@ public sealed partial class CameraTrial
 
     // A player can follow the view tilting a quarter of a turn in a second, and a zoom that at most doubles or halves the
     // avatar's size in about a third of a second: a change of distance of twice the distance in a second, plus a metre a second
-    // so that close up a small easing does not count. Whatever the avatar's own running adds is the player's doing.
+    // so that close up a small easing does not count. Whatever the avatar's own running adds is the player's doing, and so is
+    // what the player's own turning or tilting adds, at the speed at which it sweeps the camera's place round the avatar: a wall
+    // that the player turns the camera into draws it in as fast as the turn brings the wall nearer.
     private const float FastestOwnTilt = 90;
     private const float FastestZoomShare = 2;
     private const float ZoomSlack = 1;
@@ -47,15 +49,17 @@ public sealed partial class CameraTrial
     {
         float ownTilt = MathF.Abs((after.Pitch - after.Chosen) - (before.Pitch - before.Chosen)) / seconds;
         float zoom = MathF.Abs(after.Distance - before.Distance) / seconds;
-        float followed = (FastestZoomShare * MathF.Max(after.Distance, before.Distance))
-            + (Vector3.Distance(after.Focus, before.Focus) / seconds) + ZoomSlack;
+        float farther = MathF.Max(after.Distance, before.Distance);
+        float turned = float.DegreesToRadians(MathF.Abs(((after.Heading - before.Heading + 540) % 360) - 180) + MathF.Abs(after.Chosen - before.Chosen));
+        float followed = (FastestZoomShare * farther) + (Vector3.Distance(after.Focus, before.Focus) / seconds) + (turned * farther / seconds)
+            + ZoomSlack;
         return ownTilt > FastestOwnTilt || zoom > followed;
     }
 
     private void JudgeView(List<string> faults)
     {
         var focus = Camera.Focus;
-        var look = new Look(PitchOf(Camera.Owner.Forward), Camera.Pitch, Vector3.Distance(Camera.Owner.Position, focus), focus);
+        var look = new Look(PitchOf(Camera.Owner.Forward), Camera.Pitch, Camera.Heading, Vector3.Distance(Camera.Owner.Position, focus), focus);
         if (IsSteep(look.Pitch, look.Chosen))
         {
             SteepView++;
@@ -80,6 +84,9 @@ public sealed partial class CameraTrial
         (lastLook, settling) = (look, Math.Max(0, settling - 1));
     }
 
-    /// <summary>The camera's pitch in one frame, the player's, and its distance from the point that it keeps in sight, and that point.</summary>
-    private readonly record struct Look(float Pitch, float Chosen, float Distance, Vector3 Focus);
+    /// <summary>
+    /// The camera's pitch in one frame, the player's, the player's heading, and the camera's distance from the point that it keeps in
+    /// sight, and that point.
+    /// </summary>
+    private readonly record struct Look(float Pitch, float Chosen, float Heading, float Distance, Vector3 Focus);
 }
