@@ -15,8 +15,8 @@ public sealed class SeeThroughTests
     private static readonly Model Field = new(s => s.Box(new(0, -0.1f, 0), new(60, 0.2f, 60), Rgba.White));
 
     [Theory]
-    [InlineData("from the same side, cut open", 0, 0.6f, 12, true)]
-    [InlineData("from the same side, before the cut opens", 0, 0.6f, 0, false)]
+    [InlineData("from the same side, cut open", 0, 0.45f, 12, true)]
+    [InlineData("from the same side, before the cut opens", 0, 0.45f, 0, false)]
     [InlineData("from beyond it, cut open onto the avatar's side", 3, 1, 12, false)]
     public void TheGroundCountsAsSeenThroughAWallOnlyWhereTheCutOpensItOutOfTheAvatarsSide(
         string seen, float eyeX, float wallX, int openingFrames, bool showsGround)
