@@ -58,8 +58,17 @@ public sealed class FollowCamera : Component, ILateUpdate
     // view's distance to be clear of it, rather than come in close.
     private const float FurthestBeyond = 2.5f;
 
-    // Drawing back out is eased, and never faster than the figure's size on screen can be followed.
+    // Beside a wall, the camera rather slides along it, turned a little off the player's heading, than comes in close; so far as
+    // that does, the turn grows with the wall's slant to the line behind the figure, and then shrinks again towards backing
+    // straight into the wall, where it would not know which way to go. It is eased both ways.
+    private const float MostAside = 35;
+    private const float AsideRate = 4;
+    private const float AsideMargin = 0.05f;
+
+    // Drawing back out is eased, and never faster than the figure's size on screen can be followed: by a share of the distance
+    // in a second, and a little more close up, where the figure is faded until the camera is out far enough.
     private const float MostGrowth = 1.5f;
+    private const float GrowthSlack = 0.8f;
 
     // The camera looks where the figure will be this far ahead as well, so that it has begun to rise before the figure backs
     // into a wall.
@@ -82,14 +91,17 @@ public sealed class FollowCamera : Component, ILateUpdate
     private float distance;
     private float lift;
     private float wantedLift;
+    private float aside;
     private bool isBeyond;
+    private bool isFresh = true;
     private double lowerSince = double.NaN;
 
     /// <summary>Changing it starts the new view afresh, at its own pitch and with nothing left over from the old one.</summary>
     public CameraView View
     {
         get;
-        set => (field, Pitch, distance, lift, wantedLift, lowerSince, isBeyond) = (value, value.Pitch, value.Distance, 0, 0, double.NaN, false);
+        set => (field, Pitch, distance, lift, wantedLift, aside, lowerSince, isBeyond, isFresh) =
+            (value, value.Pitch, value.Distance, 0, 0, 0, double.NaN, false, true);
     } = CameraView.ThirdPerson;
 
     /// <summary>Degrees about the vertical, 0 being +Z.</summary>
@@ -112,7 +124,8 @@ public sealed class FollowCamera : Component, ILateUpdate
         var feet = Target.Position;
         if (lastTarget is not { } before || Vector3.Distance(before, feet) > LeastTeleport + (TeleportSpeed * Clock.Delta))
         {
-            (Heading, level, distance, lift, wantedLift, isBeyond) = (Rotations.HeadingOf(Target.Forward), feet.Y + View.Height, View.Distance, 0, 0, false);
+            (Heading, level, distance, lift, wantedLift, aside, isBeyond, isFresh) =
+                (Rotations.HeadingOf(Target.Forward), feet.Y + View.Height, View.Distance, 0, 0, 0, false, true);
         }
 
         var stride = lastTarget is { } last && Clock.Delta > 0 ? (feet - last).Flat() / Clock.Delta : Vector3.Zero;
@@ -130,7 +143,10 @@ public sealed class FollowCamera : Component, ILateUpdate
 
         Settle(View.Distance > 0 && !isBeyond ? MathF.Max(LiftFor(pivot), LiftFor(Ahead(pivot, stride))) : 0);
         lift = float.Lerp(lift, wantedLift, Damping.Share(wantedLift > lift ? LiftRate : SettleRate, seconds));
-        var rotation = Rotations.FromEuler(Pitch + lift, Heading, 0);
+        // Beyond a wall the camera keeps behind the figure, so that it does not slide out of the room it found beyond.
+        float wantedAside = View.Distance > 0 && !isBeyond ? AsideFor(pivot, Pitch + lift) : 0;
+        (aside, isFresh) = (isFresh ? wantedAside : float.Lerp(aside, wantedAside, Damping.Share(AsideRate, seconds)), false);
+        var rotation = Rotations.FromEuler(Pitch + lift, Heading + aside, 0);
         var back = Vector3.Transform(-Vector3.UnitZ, rotation);
         distance = View.Distance > 0 ? Follow(pivot, back, seconds) : EyeRetreat(pivot, -back);
         (Owner.Position, Owner.Rotation) = (pivot + (back * distance), rotation);
@@ -154,7 +170,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     private float Follow(Vector3 pivot, Vector3 back, float seconds)
     {
         float eased = distance < View.Distance
-            ? MathF.Min(float.Lerp(distance, View.Distance, Damping.Share(EaseOutRate, seconds)), distance * (1 + (MostGrowth * seconds)))
+            ? MathF.Min(float.Lerp(distance, View.Distance, Damping.Share(EaseOutRate, seconds)), distance + (((MostGrowth * distance) + GrowthSlack) * seconds))
             : View.Distance;
         float room = Room(pivot, back, View.Distance);
         if (!isBeyond && room >= PassBelow)
@@ -204,6 +220,33 @@ public sealed class FollowCamera : Component, ILateUpdate
         return Solids.Cast(head, -way / length, length, forCamera: true) is { } last
             && (length - first.Distance - last.Distance) * across <= ThickestPassed;
     }
+
+    // How far to turn off the heading for the camera to stand at the view's distance just clear of the wall behind, were the wall
+    // a plane; where the wall is nearly square to the line behind, no turn at all.
+    private float AsideFor(Vector3 pivot, float pitch)
+    {
+        var back = Behind(pitch, Heading);
+        if (Solids.Cast(pivot, back, View.Distance, LensRadius, forCamera: true) is not { } hit || MathF.Abs(hit.Normal.Y) > WallSlope)
+        {
+            return 0;
+        }
+
+        var wall = Vector3.Normalize(hit.Normal.Flat());
+        var flat = back.Flat();
+        float slant = -Vector3.Dot(flat, wall);
+        float clearance = (hit.Distance * slant) - AsideMargin;
+        float reach = View.Distance * flat.Length();
+        if (slant <= 0 || clearance <= 0 || clearance >= reach)
+        {
+            return 0;
+        }
+
+        float needed = float.RadiansToDegrees(MathF.Acos(clearance / reach) - MathF.Acos(MathF.Min(1, slant / flat.Length())));
+        float turn = needed <= MostAside ? MathF.Max(0, needed) : MathF.Max(0, (2 * MostAside) - needed);
+        return -Vector3.Dot(Behind(pitch, Heading + 1).Flat(), wall) < slant ? turn : -turn;
+    }
+
+    private static Vector3 Behind(float pitch, float heading) => Vector3.Transform(-Vector3.UnitZ, Rotations.FromEuler(pitch, heading, 0));
 
     private static float Room(Vector3 from, Vector3 direction, float wanted) =>
         Solids.Cast(from, direction, wanted, LensRadius, forCamera: true)?.Distance ?? wanted;
@@ -276,7 +319,7 @@ public sealed class FollowCamera : Component, ILateUpdate
             if (float.IsNaN(rooms[step]))
             {
                 float pitch = Pitch + MathF.Min(step * RiseStep, highest);
-                rooms[step] = Room(pivot, Vector3.Transform(-Vector3.UnitZ, Rotations.FromEuler(pitch, Heading, 0)), View.Distance);
+                rooms[step] = Room(pivot, Behind(pitch, Heading + aside), View.Distance);
             }
 
             return rooms[step];

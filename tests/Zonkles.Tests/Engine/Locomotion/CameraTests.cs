@@ -44,6 +44,20 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void BesideAWallThatTheLineBehindMeetsAslantTheCameraSlidesAlongItAtTheViewsDistance()
+    {
+        var yard = new Yard();
+        var avatar = yard.SpawnAvatar(new Vector3(-6.9f, 0, 2), heading: 25);
+        yard.Run(1.5f);
+
+        var (eye, head) = (avatar.Camera!.Owner.Position, avatar.Camera.Focus);
+        Assert.Equal(25, avatar.Camera.Heading, 0.01f);
+        Assert.InRange(Vector3.Distance(eye, head), CameraView.ThirdPerson.Distance - 0.5f, CameraView.ThirdPerson.Distance + 0.2f);
+        Assert.True(Solids.IsClearForCamera(eye, FollowCamera.LensRadius - 0.01f));
+        Assert.Equal(0, WallsBetween(eye, head));
+    }
+
+    [Fact]
     public void InACornerTheCameraComesInRisingOnlyALittleAndEasesEveryChange()
     {
         var yard = new Yard();
