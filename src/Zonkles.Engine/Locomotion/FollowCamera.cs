@@ -92,6 +92,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     private float lift;
     private float wantedLift;
     private float aside;
+    private float turning;
     private bool isBeyond;
     private bool isFresh = true;
     private double lowerSince = double.NaN;
@@ -132,7 +133,9 @@ public sealed class FollowCamera : Component, ILateUpdate
         lastTarget = feet;
         if (Clock.Delta > 0)
         {
+            float headingBefore = Heading;
             Turn(Controls.Current, seconds);
+            turning = seconds > 0 ? (((Heading - headingBefore + 540) % 360) - 180) / seconds : 0;
         }
 
         // Only the height lags, which softens steps and jumps while running stays rock steady.
@@ -148,7 +151,7 @@ public sealed class FollowCamera : Component, ILateUpdate
         (aside, isFresh) = (isFresh ? wantedAside : float.Lerp(aside, wantedAside, Damping.Share(AsideRate, seconds)), false);
         var rotation = Rotations.FromEuler(Pitch + lift, Heading + aside, 0);
         var back = Vector3.Transform(-Vector3.UnitZ, rotation);
-        distance = View.Distance > 0 ? Follow(pivot, back, seconds) : EyeRetreat(pivot, -back);
+        distance = View.Distance > 0 ? Follow(pivot, back, Soon(pivot, stride, back, Pitch + lift), seconds) : EyeRetreat(pivot, -back);
         (Owner.Position, Owner.Rotation) = (pivot + (back * distance), rotation);
         lens?.FieldOfView = float.Lerp(lens.FieldOfView, View.FieldOfView, Damping.Share(ZoomRate, seconds));
         var hips = body?.Hips.Position ?? feet + (Vector3.UnitY * HipHeight);
@@ -164,14 +167,17 @@ public sealed class FollowCamera : Component, ILateUpdate
     }
 
     /// <summary>
-    /// How far back to stand: eased out to the view's distance, and drawn in at once where a wall would be in the way, unless the
-    /// wall is thin and close enough to the figure that the camera had better stand beyond it.
+    /// How far back to stand: eased out to the view's distance, eased in ahead of a wall that the figure's running or the player's
+    /// turn is about to bring behind it, and drawn in at once where a wall is in the way, unless the wall is thin and close enough
+    /// to the figure that the camera had better stand beyond it.
     /// </summary>
-    private float Follow(Vector3 pivot, Vector3 back, float seconds)
+    private float Follow(Vector3 pivot, Vector3 back, float soon, float seconds)
     {
+        float most = ((MostGrowth * distance) + GrowthSlack) * seconds;
         float eased = distance < View.Distance
-            ? MathF.Min(float.Lerp(distance, View.Distance, Damping.Share(EaseOutRate, seconds)), distance + (((MostGrowth * distance) + GrowthSlack) * seconds))
+            ? MathF.Min(float.Lerp(distance, View.Distance, Damping.Share(EaseOutRate, seconds)), distance + most)
             : View.Distance;
+        eased = isBeyond || soon >= eased ? eased : MathF.Max(soon, distance - most);
         float room = Room(pivot, back, View.Distance);
         if (!isBeyond && room >= PassBelow)
         {
@@ -182,6 +188,20 @@ public sealed class FollowCamera : Component, ILateUpdate
         float there = beyond?.Clamp(eased) ?? 0;
         isBeyond = beyond is not null && IsHeadSeenThroughOneWall(pivot + (back * there));
         return isBeyond ? there : KeepHeadInSight(pivot, back, MathF.Min(eased, room));
+    }
+
+    // The room behind where the figure will be a moment ahead, and where the player's turn will have brought the line behind it.
+    private float Soon(Vector3 pivot, Vector3 stride, Vector3 back, float pitch)
+    {
+        if (isBeyond)
+        {
+            return View.Distance;
+        }
+
+        var turned = Behind(pitch, Heading + aside + (turning * Foresight));
+        var ahead = Ahead(pivot, stride);
+        return MathF.Min(ahead == pivot ? View.Distance : Room(ahead, back, View.Distance),
+            MathF.Abs(turning) < 1 ? View.Distance : Room(pivot, turned, View.Distance));
     }
 
     // Where the camera may stand beyond the thin wall that is nearest behind the figure, from just clear of its far face out to the
