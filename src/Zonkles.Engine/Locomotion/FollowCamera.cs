@@ -225,7 +225,8 @@ public sealed class FollowCamera : Component, ILateUpdate
         return new Span(farSide, farSide + Room(pivot + (back * farSide), back, View.Distance - farSide));
     }
 
-    // From where the camera would stand, the head must be seen through no more than one thin wall, which the renderer cuts away.
+    // From where the camera would stand, the head must be seen through no more than one thin wall, which the renderer cuts away,
+    // and never through a floor.
     private bool IsHeadSeenThroughOneWall(Vector3 eye)
     {
         var head = Focus;
@@ -237,7 +238,7 @@ public sealed class FollowCamera : Component, ILateUpdate
         }
 
         float across = MathF.Max(MathF.Abs(Vector3.Dot(way / length, first.Normal)), 0.1f);
-        return Solids.Cast(head, -way / length, length, forCamera: true) is { } last
+        return MathF.Abs(first.Normal.Y) <= WallSlope && Solids.Cast(head, -way / length, length, forCamera: true) is { } last
             && (length - first.Distance - last.Distance) * across <= ThickestPassed;
     }
 

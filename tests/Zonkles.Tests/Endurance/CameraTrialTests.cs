@@ -10,9 +10,8 @@ namespace Zonkles.Tests.Endurance;
 public sealed class CameraTrialTests
 {
     // Cramped corners, where the camera can neither stand beyond a wall nor rise, still bring it in close to the avatar.
-    private const double MostHeroHiddenPercent = 3;
-    private const double MostHeroGhostedPercent = 4;
-    private const double MostBlockedPercent = 0.5;
+    private const double MostHeroHiddenPercent = 2.5;
+    private const double MostHeroGhostedPercent = 3;
     private const double MostSteepPercent = 1;
 
     private static readonly Vector3 Target = new(0, 0, 10);
@@ -27,7 +26,7 @@ public sealed class CameraTrialTests
         Assert.True(trial.Frames > 10_000);
         Assert.InRange(trial.ThirdPersonFrames, trial.Frames / 3, trial.Frames * 2 / 3);
         Assert.Equal(0, trial.InsideSolid);
-        Assert.InRange(100.0 * trial.BlockedView / trial.Frames, 0, MostBlockedPercent);
+        Assert.Equal(0, trial.BlockedView);
         Assert.InRange(100.0 * trial.SteepView / trial.ThirdPersonFrames, 0, MostSteepPercent);
         Assert.Equal(0, trial.HiddenByDrawn);
         Assert.InRange(PercentOf(trial.HeroHidden), 0, MostHeroHiddenPercent);
