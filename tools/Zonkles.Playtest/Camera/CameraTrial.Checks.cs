@@ -1,7 +1,9 @@
 using Zonkles.Content.Models.World;
 using Zonkles.Desktop.Rendering.World;
 using Zonkles.Engine.Physics;
+using Zonkles.Engine.Locomotion;
 using Zonkles.Game.Gameplay.Controller;
+using Zonkles.Game.Gameplay.World;
 using Zonkles.Playtest.Pictures;
 
 namespace Zonkles.Playtest.Camera;
@@ -14,6 +16,9 @@ public sealed partial class CameraTrial
     private const float SteepestWallSeenThrough = 0.3f;
     private const int PicturesOfEachWalk = 14;
     private const int WorstPictured = 20;
+
+    // Floors, with their tiles, lie at most this far from the feet of whom stands on them.
+    private const float OwnFloorDepth = 0.5f;
 
     private readonly Studio? studio;
     private readonly string? folder;
@@ -143,9 +148,18 @@ public sealed partial class CameraTrial
     }
 
     // A base's floors and terrace lie within its outer walls; wherever the avatar stands there, it is in or on the building.
-    private static bool IsInOrOnBase(Vector3 point) => World.enemyBaseInfos.Append(World.playerBaseInfo)
-        .Select(home => home.Owner.ToLocal(point))
-        .Any(local => MathF.Abs(local.X) <= BasePlan.HalfWidth && local.Z is >= BasePlan.Back and <= BasePlan.Front);
+    private static bool IsInOrOnBase(Vector3 point) => BaseAround(point) is not null;
+
+    private static BaseInfo? BaseAround(Vector3 point) => World.enemyBaseInfos.Append(World.playerBaseInfo)
+        .FirstOrDefault(home => home.Owner.ToLocal(point) is var local
+            && MathF.Abs(local.X) <= BasePlan.HalfWidth && local.Z is >= BasePlan.Back and <= BasePlan.Front);
+
+    // Within the building that the avatar is in or on, and level with its feet.
+    private bool IsOwnFloor(Vector3 point)
+    {
+        var focus = Camera.Focus;
+        return BaseAround(focus) is { } home && BaseAround(point) == home && MathF.Abs(point.Y - (focus.Y - FollowCamera.HeadHeight)) < OwnFloorDepth;
+    }
 
     private static void CountOnce(Dictionary<string, int> counts, IEnumerable<string> names)
     {

@@ -46,7 +46,7 @@ public sealed partial class CameraTrial
         World.PutBotsToSleep();
         game.Run(1);
         sight = new HeroSight(GamePlayManager.instance!.playerInfo);
-        seeThrough = new SeeThrough(sight.CutOf, sight.Looks);
+        seeThrough = new SeeThrough(sight.CutOf, sight.Looks, IsOwnFloor);
         worst = new WorstPlaces(WorstPictured, studio, folder is null ? null : Path.Combine(folder, "worst"));
         game.FramePassed += Check;
     }

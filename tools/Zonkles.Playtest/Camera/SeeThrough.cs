@@ -11,7 +11,11 @@ namespace Zonkles.Playtest.Camera;
 /// </summary>
 /// <param name="cutOf">How far each visual is faded into the cut in the frame, as the renderer has it.</param>
 /// <param name="looks">All that whom the camera follows looks like, which the rays pass over.</param>
-public sealed class SeeThrough(Func<Visual, float> cutOf, SceneObject looks)
+/// <param name="isOwnFloor">
+/// Whether a point seen lies on the floor that the avatar stands on, in its own building: that is what a cut shows from a camera
+/// beyond a wall, and no ground outside.
+/// </param>
+public sealed class SeeThrough(Func<Visual, float> cutOf, SceneObject looks, Func<Vector3, bool>? isOwnFloor = null)
 {
     // A square facing the camera and centred on the chest, somewhat wider than a body, over which the cut opens walls beside the
     // avatar as well as in front of it; the rays run on well past it, to the ground of a room or of the island beyond.
@@ -81,7 +85,7 @@ public sealed class SeeThrough(Func<Visual, float> cutOf, SceneObject looks)
         {
             if (cutOf(hit.Visual) * line.ShareAt(hit.Point) <= LookedThrough)
             {
-                return wall is { } through && IsGround(hit.Visual) ? (through, hit) : null;
+                return wall is { } through && IsGround(hit.Visual) && isOwnFloor?.Invoke(hit.Point) != true ? (through, hit) : null;
             }
 
             from = hit.Point + (way * PastSurface);
