@@ -1,7 +1,7 @@
 using Zonkles.Content.Models.World;
 using Zonkles.Desktop.Rendering.World;
-using Zonkles.Engine.Physics;
 using Zonkles.Engine.Locomotion;
+using Zonkles.Engine.Physics;
 using Zonkles.Game.Gameplay.Controller;
 using Zonkles.Game.Gameplay.World;
 using Zonkles.Playtest.Pictures;
