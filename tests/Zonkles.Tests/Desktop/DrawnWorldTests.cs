@@ -60,7 +60,7 @@ public sealed class DrawnWorldTests
     [InlineData("character", 0.4f, 0, true)]
     [InlineData("character", 0.4f, 3, false)]
     [InlineData("character", 1.5f, 0, false)]
-    [InlineData("lock pad", 0.4f, 0, true)]
+    [InlineData("lock pad", 0.6f, 0, true)]
     [InlineData("lock pad", 0.4f, -3, false)]
     public void ALabelIsCutAwayWhereWhatItStandsOnIsCutAndNowhereElse(string host, float share, float aside, bool isCut)
     {
