@@ -35,6 +35,11 @@ public sealed class FollowCamera : Component, ILateUpdate
     // Nearer than this the figure fills much of the view, so the camera rather looks down a little more steeply, where that gives
     // room enough; but never by more than a little, nor steeply of its own accord, so that the way ahead stays in view.
     private const float NearestComfortable = 3.4f;
+
+    // Come in closer than that, the view widens, up to this much by the time it is this near, so that the figure fills less of
+    // it; the lens's corners stay within its ball even then.
+    private const float MostWidening = 15;
+    private const float Closest = 1.2f;
     private const float WorthRising = 1;
     private const float RiseStep = 5;
     private const float MostRise = 20;
@@ -153,7 +158,8 @@ public sealed class FollowCamera : Component, ILateUpdate
         var back = Vector3.Transform(-Vector3.UnitZ, rotation);
         distance = View.Distance > 0 ? Follow(pivot, back, Soon(pivot, stride, back, Pitch + lift), seconds) : EyeRetreat(pivot, -back);
         (Owner.Position, Owner.Rotation) = (pivot + (back * distance), rotation);
-        lens?.FieldOfView = float.Lerp(lens.FieldOfView, View.FieldOfView, Damping.Share(ZoomRate, seconds));
+        float closeness = View.Distance > 0 ? Math.Clamp((NearestComfortable - distance) / (NearestComfortable - Closest), 0, 1) : 0;
+        lens?.FieldOfView = float.Lerp(lens.FieldOfView, View.FieldOfView + (MostWidening * closeness), Damping.Share(ZoomRate, seconds));
         var hips = body?.Hips.Position ?? feet + (Vector3.UnitY * HipHeight);
         lens?.Sight = View.Distance > 0 ? new SightLine(Owner.Position, Focus, body?.Chest.Position ?? chest, hips, Target) { Floor = Owner.Position.Y > feet.Y + FloorMargin ? feet.Y + FloorMargin : float.MinValue }
             : null;

@@ -9,8 +9,9 @@ namespace Zonkles.Content.Templates.Figures;
 
 /// <summary>
 /// Keeps the avatar out of its own camera's way. In the first-person view its looks are hidden, its load rides further back and its
-/// weapon swings in a corner of the view. When walls draw the third-person camera in close, its looks fade to a ghost, or go
-/// altogether when the camera is nearer still, and its weapon is hidden, so that neither fills the view.
+/// weapon swings in a corner of the view. When walls draw the third-person camera in close, its looks fade to a ghost that thins
+/// the nearer the camera comes, or go altogether when the camera is nearer still, and its weapon is hidden, so that neither fills
+/// the view.
 /// </summary>
 internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) : Component, ILateUpdate
 {
@@ -21,6 +22,10 @@ internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) :
     private const float OutOfTouching = 1.1f;
     private const float ShowAgainDelay = 0.06f;
     private const float GhostAlpha = 0.3f;
+
+    // The ghost thins out as the camera comes nearer, to this share of its alpha by the time the looks are hidden, so that a
+    // figure just before the lens shows where it is without filling the view.
+    private const float FaintestGhost = 0.3f;
     private const float WeaponScale = 0.42f;
     private const float FollowRate = 28;
 
@@ -59,7 +64,11 @@ internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) :
             rig.MountWeapon(sight == Sight.FirstPerson ? camera : null);
         }
 
-        if (sight == Sight.FirstPerson)
+        if (sight == Sight.Ghost)
+        {
+            Thin(GhostAlpha * float.Lerp(FaintestGhost, 1, Math.Clamp((fromHead - Touching) / (CloseUp - Touching), 0, 1)));
+        }
+        else if (sight == Sight.FirstPerson)
         {
             HoldWeaponInView(rig.WeaponMount);
         }
@@ -100,6 +109,19 @@ internal sealed class ClearView(PlayerInfo avatar, Rig rig, SceneObject looks) :
             }
 
             ghosts.Clear();
+        }
+    }
+
+    private void Thin(float alpha)
+    {
+        for (int i = 0; i < ghosts.Count; i++)
+        {
+            var (visual, faded, solid) = ghosts[i];
+            if (visual.Material == faded)
+            {
+                visual.Material = faded with { Tint = solid.Tint.WithAlpha(solid.Tint.A * alpha) };
+                ghosts[i] = (visual, visual.Material, solid);
+            }
         }
     }
 
