@@ -37,7 +37,8 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float NearestComfortable = 3.4f;
 
     // Come in closer than that, the view widens, up to this much by the time it is this near, so that the figure fills less of
-    // it; the lens's corners stay within its ball even then.
+    // it; the lens's corners stay within its ball even then, and where the camera has less room than its ball, as when it has
+    // come right in to the figure by a wall, the view is narrow at once.
     private const float MostWidening = 15;
     private const float Closest = 1.2f;
     private const float WorthRising = 1;
@@ -159,7 +160,8 @@ public sealed class FollowCamera : Component, ILateUpdate
         distance = View.Distance > 0 ? Follow(pivot, back, Soon(pivot, stride, back, Pitch + lift), seconds) : EyeRetreat(pivot, -back);
         (Owner.Position, Owner.Rotation) = (pivot + (back * distance), rotation);
         float closeness = View.Distance > 0 ? Math.Clamp((NearestComfortable - distance) / (NearestComfortable - Closest), 0, 1) : 0;
-        lens?.FieldOfView = float.Lerp(lens.FieldOfView, View.FieldOfView + (MostWidening * closeness), Damping.Share(ZoomRate, seconds));
+        lens?.FieldOfView = closeness > 0 && !Solids.IsClearForCamera(Owner.Position, LensRadius) ? View.FieldOfView
+            : float.Lerp(lens.FieldOfView, View.FieldOfView + (MostWidening * closeness), Damping.Share(ZoomRate, seconds));
         var hips = body?.Hips.Position ?? feet + (Vector3.UnitY * HipHeight);
         lens?.Sight = View.Distance > 0 ? new SightLine(Owner.Position, Focus, body?.Chest.Position ?? chest, hips, Target) { Floor = Owner.Position.Y > feet.Y + FloorMargin ? feet.Y + FloorMargin : float.MinValue }
             : null;
