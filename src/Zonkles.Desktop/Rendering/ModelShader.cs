@@ -214,7 +214,7 @@ internal sealed unsafe class ModelShader
         {
             SetVectors(sightSlot, [
                 new(sight.Eye, 0), new(sight.Head, 0), new(sight.Chest, 0), new(sight.Hips, 0),
-                new(sight.WidestRadius, SightLine.EyeRadius, SightLine.EndRadius, SightLine.SoftEdge), new(sight.WidestShare, SightLine.Beyond, sight.Floor, 0)]);
+                new(SightLine.Radius, SightLine.EyeRadius, SightLine.EndRadius, SightLine.SoftEdge), new(SightLine.Widest, SightLine.Beyond, sight.Floor, 0)]);
         }
     }
 

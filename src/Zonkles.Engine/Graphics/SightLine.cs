@@ -42,15 +42,6 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
     /// </summary>
     public float Floor { get; init; } = float.MinValue;
 
-    /// <summary>
-    /// Half the width of the cut where it is widest, for this line: wider where the camera stands beyond a wall, so that the wall
-    /// opens onto the room rather than showing the subject through a porthole.
-    /// </summary>
-    public float WidestRadius { get; init; } = Radius;
-
-    /// <summary>The share of the way from the eye at which this line's cut is widest.</summary>
-    public float WidestShare { get; init; } = Widest;
-
     /// <summary>How much of what lies at a point is cut away, from 0 to 1, before its object's own fade is applied.</summary>
     public float ShareAt(Vector3 point) => point.Y < Floor ? 0 :
         MathF.Max(ShareTowards(Head, point), MathF.Max(ShareTowards(Chest, point), ShareTowards(Hips, point)));
@@ -58,7 +49,7 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
     /// <summary>Whether the cut may reach into a box, once the box is swollen by some spare room.</summary>
     public bool Reaches(in Bounds bounds, float spare)
     {
-        var swollen = new Bounds(bounds.Min - new Vector3(WidestRadius + spare), bounds.Max + new Vector3(WidestRadius + spare));
+        var swollen = new Bounds(bounds.Min - new Vector3(Radius + spare), bounds.Max + new Vector3(Radius + spare));
         return swollen.Crosses(Eye, Head) || swollen.Crosses(Eye, Hips);
     }
 
@@ -72,9 +63,9 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
             return 0;
         }
 
-        float radius = along < WidestShare
-            ? float.Lerp(EyeRadius, WidestRadius, along / WidestShare)
-            : float.Lerp(WidestRadius, EndRadius, MathF.Min(1, (along - WidestShare) / (1 - WidestShare)));
+        float radius = along < Widest
+            ? float.Lerp(EyeRadius, Radius, along / Widest)
+            : float.Lerp(Radius, EndRadius, MathF.Min(1, (along - Widest) / (1 - Widest)));
         float off = Vector3.Distance(point, Eye + (way * along));
         return Math.Clamp((1 - (off / radius)) / SoftEdge, 0, 1);
     }

@@ -64,11 +64,6 @@ public sealed class FollowCamera : Component, ILateUpdate
     // view's distance to be clear of it, rather than come in close.
     private const float FurthestBeyond = 2.5f;
 
-    // Beyond a wall the cut is widest where it leaves the wall on the figure's side, and so wide there that the wall opens onto the
-    // room rather than showing the figure through a porthole.
-    private const float BeyondCut = 1.5f;
-    private const float LeastShare = 0.1f;
-
     // Beside a wall, the camera rather slides along it, turned a little off the player's heading, than comes in close; so far as
     // that does, the turn grows with the wall's slant to the line behind the figure, and then shrinks again towards backing
     // straight into the wall, where it would not know which way to go. It is eased both ways.
@@ -105,7 +100,6 @@ public sealed class FollowCamera : Component, ILateUpdate
     private float aside;
     private float turning;
     private bool isBeyond;
-    private float passed;
     private bool isFresh = true;
     private double lowerSince = double.NaN;
 
@@ -169,13 +163,8 @@ public sealed class FollowCamera : Component, ILateUpdate
         lens?.FieldOfView = closeness > 0 && !Solids.IsClearForCamera(Owner.Position, LensRadius) ? View.FieldOfView
             : float.Lerp(lens.FieldOfView, View.FieldOfView + (MostWidening * closeness), Damping.Share(ZoomRate, seconds));
         var hips = body?.Hips.Position ?? feet + (Vector3.UnitY * HipHeight);
-        var line = new SightLine(Owner.Position, Focus, body?.Chest.Position ?? chest, hips, Target)
-        {
-            Floor = Owner.Position.Y > feet.Y + FloorMargin ? feet.Y + FloorMargin : float.MinValue,
-        };
-        lens?.Sight = View.Distance <= 0 ? null
-            : isBeyond && distance > 0 ? line with { WidestRadius = BeyondCut, WidestShare = Math.Clamp(1 - (passed / distance), LeastShare, SightLine.Widest) }
-            : line;
+        lens?.Sight = View.Distance > 0 ? new SightLine(Owner.Position, Focus, body?.Chest.Position ?? chest, hips, Target) { Floor = Owner.Position.Y > feet.Y + FloorMargin ? feet.Y + FloorMargin : float.MinValue }
+            : null;
     }
 
     protected override void OnStart()
@@ -206,7 +195,6 @@ public sealed class FollowCamera : Component, ILateUpdate
         var beyond = Beyond(pivot, back);
         float there = beyond?.Clamp(eased) ?? 0;
         isBeyond = beyond is not null && IsHeadSeenThroughOneWall(pivot + (back * there));
-        passed = beyond?.Wall ?? 0;
         return isBeyond ? there : KeepHeadInSight(pivot, back, MathF.Min(eased, room));
     }
 
@@ -242,7 +230,7 @@ public sealed class FollowCamera : Component, ILateUpdate
         }
 
         float farSide = past - farFace.Distance;
-        return new Span(farSide, farSide + Room(pivot + (back * farSide), back, View.Distance - farSide), near.Distance);
+        return new Span(farSide, farSide + Room(pivot + (back * farSide), back, View.Distance - farSide));
     }
 
     // From where the camera would stand, the head must be seen through no more than one thin wall, which the renderer cuts away,
@@ -418,8 +406,7 @@ public sealed class FollowCamera : Component, ILateUpdate
         Pitch = Math.Clamp(Pitch + drag.Y + (controls.Axis(Key.Up, Key.Down) * KeyTiltSpeed * seconds), View.LeastPitch, View.MostPitch);
     }
 
-    // Where the camera may stand beyond a wall, and how far from the pivot the wall begins.
-    private readonly record struct Span(float Least, float Most, float Wall)
+    private readonly record struct Span(float Least, float Most)
     {
         public float Clamp(float distance) => Math.Clamp(distance, Least, MathF.Max(Least, Most));
     }
