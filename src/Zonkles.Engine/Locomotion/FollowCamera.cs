@@ -114,6 +114,10 @@ public sealed class FollowCamera : Component, ILateUpdate
     /// <summary>Degrees about the vertical, 0 being +Z.</summary>
     public float Heading { get; set; }
 
+    /// <summary>Degrees about the vertical at which the view looks: the heading, turned a little where the camera slides along a
+    /// wall.</summary>
+    public float ViewHeading => Heading + aside;
+
     /// <summary>The pitch the player has chosen. The camera looks down a little more steeply for a while where walls crowd it.</summary>
     public float Pitch { get; set; } = CameraView.ThirdPerson.Pitch;
 

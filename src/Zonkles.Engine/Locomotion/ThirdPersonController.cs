@@ -95,7 +95,8 @@ public sealed partial class ThirdPersonController : Component, IFrameUpdate
     private void Drive(float seconds)
     {
         var controls = Controls.Current;
-        var view = Rotations.Yaw(Camera?.Heading ?? 0);
+        // The keys run the way the view looks, so that W always runs up the screen.
+        var view = Rotations.Yaw(Camera?.ViewHeading ?? 0);
         var wish = Vector3.Transform(new Vector3(controls.Axis(Key.D, Key.A), 0, controls.Axis(Key.S, Key.W)).Direction(), view);
         JumpIfAsked(controls);
 
