@@ -11,19 +11,20 @@ public sealed class SeeThroughTests
 {
     private static readonly Vector2 Screen = new(1280, 720);
     private static readonly Vector3 Feet = new(0, 0, 6);
-    private static readonly Model Wall = new(s => s.Box(Vector3.Zero, new(0.2f, 4, 16), Rgba.White));
+    private static readonly Model Wall = new(s => s.Box(Vector3.Zero, new(0.2f, 4, 40), Rgba.White));
     private static readonly Model Field = new(s => s.Box(new(0, -0.1f, 0), new(60, 0.2f, 60), Rgba.White));
 
     [Theory]
-    [InlineData("from the same side, cut open", 0, 0.45f, 12, true)]
-    [InlineData("from the same side, before the cut opens", 0, 0.45f, 0, false)]
-    [InlineData("from beyond it, cut open onto the avatar's side", 3, 1, 12, false)]
+    [InlineData("from the same side, cut open", 0, 0, 0.45f, 12, true)]
+    [InlineData("from the same side, before the cut opens", 0, 0, 0.45f, 0, false)]
+    [InlineData("from beyond it, cut open onto the avatar's side", 3, 0, 1, 12, false)]
+    [InlineData("from beyond it met aslant, cut open onto the avatar's side", 1.5f, -10, 1, 12, false)]
     public void TheGroundCountsAsSeenThroughAWallOnlyWhereTheCutOpensItOutOfTheAvatarsSide(
-        string seen, float eyeX, float wallX, int openingFrames, bool showsGround)
+        string seen, float eyeX, float eyeZ, float wallX, int openingFrames, bool showsGround)
     {
         var game = new Driver();
         var (head, chest, hips) = (Feet + new Vector3(0, 1.65f, 0), Feet + new Vector3(0, 1.25f, 0), Feet + new Vector3(0, 0.9f, 0));
-        var eye = Stage.Spawn(new SceneObject("Eye").With(new Lens()).At(new(eyeX, 2, 0)));
+        var eye = Stage.Spawn(new SceneObject("Eye").With(new Lens()).At(new(eyeX, 2, eyeZ)));
         eye.Rotation = Rotations.Facing(chest - eye.Position);
         var subject = Stage.Spawn(new SceneObject("Subject").At(Feet));
         Stage.Spawn(Visual.Of("Lawn", Field, new Material { ReceivesShadows = true }));

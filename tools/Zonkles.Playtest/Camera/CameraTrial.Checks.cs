@@ -140,7 +140,7 @@ public sealed partial class CameraTrial
         CountOnce(hiders, hidden.Select(each => DrawnNames.Of(each.Hit.Visual)));
         CountOnce(kindsOfHiders, hidden.Select(each => DrawnNames.KindOf(each.Hit.Visual)));
 
-        var (visual, point) = hidden[0].Hit;
+        var (visual, point, _) = hidden[0].Hit;
         faults.Add($"hidden_by_drawn by {DrawnNames.Of(visual)}");
         float share = lens.Sight?.ShareAt(point) ?? 0;
         detail += $" ({string.Join(",", hidden.Select(each => each.Point))} hidden, hit at {point}, {visual.Owner.ToLocal(point)} on it,"

@@ -31,9 +31,6 @@ public sealed class SeeThrough(Func<Visual, float> cutOf, SceneObject looks, Fun
     private const float FlatHeight = 0.5f;
     private const float LargeSize = 10;
 
-    // Thicker than any wall or floor, with the paper or tiles on it.
-    private const float Thickest = 1;
-
     private const int MostLayers = 8;
     private const float PastSurface = 1e-3f;
 
@@ -75,7 +72,8 @@ public sealed class SeeThrough(Func<Visual, float> cutOf, SceneObject looks, Fun
 
     /// <summary>
     /// Whether the ground is what shows along a ray, through a wall or floor of a building that the cut looks through on the way
-    /// out of the place where the avatar is. On the way in, as from a camera beyond a wall, the cut shows the avatar's own room.
+    /// out of the place where the avatar is: the avatar stands before its face. On the way in, as from a camera beyond a wall, the cut
+    /// shows the avatar's own room.
     /// </summary>
     private (DrawnHit Wall, DrawnHit Ground)? Along(Vector3 from, Vector3 way, SightLine line, Vector3 chest)
     {
@@ -89,15 +87,11 @@ public sealed class SeeThrough(Func<Visual, float> cutOf, SceneObject looks, Fun
             }
 
             from = hit.Point + (way * PastSurface);
-            wall ??= IsBuilding(hit.Visual) && IsOnSideOf(chest, hit.Point, hit.Point - (way * PastSurface)) ? hit : null;
+            wall ??= IsBuilding(hit.Visual) && Vector3.Dot(chest - hit.Point, hit.Facing) > 0 ? hit : null;
         }
 
         return null;
     }
-
-    // Seen from the chest, the near side of a surface is hidden behind the surface itself when the chest is on its other side.
-    private bool IsOnSideOf(Vector3 chest, Vector3 surface, Vector3 nearSide) =>
-        whole.FirstOpaqueHit(chest, nearSide, looks) is not { } between || Vector3.Distance(between.Point, surface) > Thickest;
 
     private static bool IsGround(Visual visual) => visual.Material.ReceivesShadows || HasLargePart(visual, size => size.Y < FlatHeight);
 

@@ -41,7 +41,7 @@ internal sealed class WorstPlaces(int kept, Studio? studio, string? folder)
         foreach (var (rank, (place, _)) in Worst.Index().Where(each => pictures.ContainsKey(each.Item.Place)))
         {
             string path = pictures[place];
-            File.Move(path, Path.Combine(Path.GetDirectoryName(path)!, $"{rank + 1:00}-{Path.GetFileName(path)}"));
+            File.Move(path, Path.Combine(Path.GetDirectoryName(path)!, $"{rank + 1:00}-{Path.GetFileName(path)}"), overwrite: true);
         }
 
         pictures.Clear();

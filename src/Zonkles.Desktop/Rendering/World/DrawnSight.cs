@@ -14,8 +14,11 @@ public enum DrawnAs
     Opaque,
 }
 
-/// <summary>Where a line of sight first meets a surface that is painted over what lies behind it.</summary>
-public readonly record struct DrawnHit(Visual Visual, Vector3 Point);
+/// <summary>
+/// Where a line of sight first meets a surface that is painted over what lies behind it, and the way that the surface faces there,
+/// towards where the line came from.
+/// </summary>
+public readonly record struct DrawnHit(Visual Visual, Vector3 Point, Vector3 Facing);
 
 /// <summary>
 /// What a camera's frame draws, chosen just as the renderer chooses it, with the same parts, detail and cut-aways, for asking what
@@ -116,9 +119,9 @@ public sealed class DrawnSight
                 for (int i = run.Indices.Start.Value; i < run.Indices.End.Value; i += 3)
                 {
                     if (Crossing(call.Mesh, i, start, end - start, isMirrored) is { } share && share < search.Nearest
-                        && !drawn.Clears(call, search.At(share)))
+                        && !drawn.Clears(call, search.At(share)) && search.Facing(FacingOf(call.Mesh, i, inverse)) is var facing)
                     {
-                        search.Take(call.Visual, share);
+                        search.Take(call.Visual, share, facing);
                     }
                 }
             }
@@ -155,6 +158,14 @@ public sealed class DrawnSight
         }
 
         return false;
+    }
+
+    // Normals go out of the model by the inverse of its placement, turned over; a front face is met against its facing.
+    private static Vector3 FacingOf(Mesh mesh, int first, in Matrix4x4 inverse)
+    {
+        var a = mesh.Vertices[mesh.IndexAt(first)].Position;
+        var across = Vector3.Cross(mesh.Vertices[mesh.IndexAt(first + 1)].Position - a, mesh.Vertices[mesh.IndexAt(first + 2)].Position - a);
+        return Vector3.Normalize(Vector3.TransformNormal(across, Matrix4x4.Transpose(inverse)));
     }
 
     /// <summary>The share of the way at which it passes through the front of a triangle, if it does.</summary>
@@ -201,6 +212,9 @@ public sealed class DrawnSight
         public readonly bool MayMeet(in DrawCall call) =>
             call.Mesh.Bounds.Transformed(call.Part.Joint.WorldMatrix).Crosses(from, At(Nearest));
 
-        public void Take(Visual visual, float share) => (Nearest, First) = (share, new DrawnHit(visual, At(share)));
+        /// <summary>A surface's normal turned towards where the search comes from.</summary>
+        public readonly Vector3 Facing(Vector3 normal) => Vector3.Dot(normal, to - from) > 0 ? -normal : normal;
+
+        public void Take(Visual visual, float share, Vector3 facing) => (Nearest, First) = (share, new DrawnHit(visual, At(share), facing));
     }
 }
