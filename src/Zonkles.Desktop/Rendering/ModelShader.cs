@@ -120,12 +120,18 @@ internal sealed unsafe class ModelShader
         #define sightSoftEdge sight[4].w
         #define sightWidest sight[5].x
         #define sightBeyond sight[5].y
-        #define sightFloor sight[5].z
+        #define sightBodyDepth sight[5].z
         const float dither[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
 
-        // How much of what lies here is cut away on the way from the eye to one point of whom the camera follows.
-        float shareTowards(vec3 target)
+        // How much of what lies here, on a surface facing this way, is cut away on the way from the eye to one point of whom the
+        // camera follows.
+        float shareTowards(vec3 target, vec3 facing)
         {
+            if (dot(target - place, facing) > sightBodyDepth)
+            {
+                return 0.0;
+            }
+
             vec3 way = target - sightEye;
             float along = dot(place - sightEye, way) / max(dot(way, way), 1e-6);
             if (along <= 0.0 || along >= 1.0 + sightBeyond / max(length(way), 1e-3))
@@ -147,8 +153,9 @@ internal sealed unsafe class ModelShader
         #if defined(Cut)
             // Left out in a pattern that grows as the share does, so that the cut opens and closes smoothly.
             ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
-            float share = place.y < sightFloor ? 0.0
-                : cut * max(shareTowards(sight[1].xyz), max(shareTowards(sight[2].xyz), shareTowards(sight[3].xyz)));
+            vec3 facing = normalize(cross(dFdx(place), dFdy(place)));
+            facing *= sign(dot(facing, sightEye - place));
+            float share = cut * max(shareTowards(sight[1].xyz, facing), max(shareTowards(sight[2].xyz, facing), shareTowards(sight[3].xyz, facing)));
             if (share > (dither[cell.y * 4 + cell.x] + 0.5) / 16.0)
             {
                 discard;
@@ -214,7 +221,7 @@ internal sealed unsafe class ModelShader
         {
             SetVectors(sightSlot, [
                 new(sight.Eye, 0), new(sight.Head, 0), new(sight.Chest, 0), new(sight.Hips, 0),
-                new(SightLine.Radius, SightLine.EyeRadius, SightLine.EndRadius, SightLine.SoftEdge), new(SightLine.Widest, SightLine.Beyond, sight.Floor, 0)]);
+                new(SightLine.Radius, SightLine.EyeRadius, SightLine.EndRadius, SightLine.SoftEdge), new(SightLine.Widest, SightLine.Beyond, SightLine.BodyDepth, 0)]);
         }
     }
 

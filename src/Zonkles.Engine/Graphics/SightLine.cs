@@ -5,7 +5,9 @@ namespace Zonkles.Engine.Graphics;
 /// <summary>
 /// Where a camera looks at whom it follows. Whatever else stands in front of the subject, within a spindle from the eye to its
 /// head, chest or hips, is cut away by the renderer, so that the subject always shows. Each spindle is widest a little before the
-/// subject and narrows to the width of a body there, so that the floor it stands on and the wall it leans against stay whole.
+/// subject and narrows to the width of a body there. A surface that faces the eye with the subject well on the same side of it
+/// cannot stand in the way, so it is never cut: the floor the subject stands on, the wall it leans against or walks along stay
+/// whole.
 /// </summary>
 public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest, Vector3 Hips, SceneObject Subject)
 {
@@ -27,6 +29,12 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
     /// <summary>How far past the middle of each part of the subject the cut reaches, so that what the subject stands inside goes too.</summary>
     public const float Beyond = 0.25f;
 
+    /// <summary>
+    /// A surface facing the eye that passes nearer than this in front of a point of the subject may yet cover the body round that
+    /// point, so it is cut; a wall stands further off, for nothing that walks comes so close to one.
+    /// </summary>
+    public const float BodyDepth = 0.25f;
+
     /// <summary>The share of the radius over which the cut thins out rather than ends sharply.</summary>
     public const float SoftEdge = 0.3f;
 
@@ -37,14 +45,11 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
     public const float WhollyCut = 15.5f / 16;
 
     /// <summary>
-    /// Nothing lower than this is cut, so that the floor that the subject stands on stays whole even where the camera looks along it
-    /// from low down, and no cut opens it onto what lies below.
+    /// How much of what lies at a point is cut away, from 0 to 1, before its object's own fade is applied: of a surface that faces a
+    /// given way, a unit normal towards the eye, or of anything there, such as letters, without one.
     /// </summary>
-    public float Floor { get; init; } = float.MinValue;
-
-    /// <summary>How much of what lies at a point is cut away, from 0 to 1, before its object's own fade is applied.</summary>
-    public float ShareAt(Vector3 point) => point.Y < Floor ? 0 :
-        MathF.Max(ShareTowards(Head, point), MathF.Max(ShareTowards(Chest, point), ShareTowards(Hips, point)));
+    public float ShareAt(Vector3 point, Vector3 facing = default) =>
+        MathF.Max(ShareTowards(Head, point, facing), MathF.Max(ShareTowards(Chest, point, facing), ShareTowards(Hips, point, facing)));
 
     /// <summary>Whether the cut may reach into a box, once the box is swollen by some spare room.</summary>
     public bool Reaches(in Bounds bounds, float spare)
@@ -53,8 +58,13 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
         return swollen.Crosses(Eye, Head) || swollen.Crosses(Eye, Hips);
     }
 
-    private float ShareTowards(Vector3 target, Vector3 point)
+    private float ShareTowards(Vector3 target, Vector3 point, Vector3 facing)
     {
+        if (Vector3.Dot(target - point, facing) > BodyDepth)
+        {
+            return 0;
+        }
+
         var way = target - Eye;
         float length = way.Length();
         float along = Vector3.Dot(point - Eye, way) / MathF.Max(length * length, 1e-6f);

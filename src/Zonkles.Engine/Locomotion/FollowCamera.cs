@@ -24,9 +24,6 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float ChestHeight = 1;
     private const float HipHeight = 0.85f;
 
-    // Floors lie this far below the feet at most, with their tiles and paint; what stands lower is never cut while the camera
-    // looks from above it, since it cannot then stand in the way.
-    private const float FloorMargin = 0.1f;
     private const float RiseRate = 14;
     private const float MostLag = 0.6f;
     private const float ZoomRate = 12;
@@ -167,7 +164,7 @@ public sealed class FollowCamera : Component, ILateUpdate
         lens?.FieldOfView = closeness > 0 && !Solids.IsClearForCamera(Owner.Position, LensRadius) ? View.FieldOfView
             : float.Lerp(lens.FieldOfView, View.FieldOfView + (MostWidening * closeness), Damping.Share(ZoomRate, seconds));
         var hips = body?.Hips.Position ?? feet + (Vector3.UnitY * HipHeight);
-        lens?.Sight = View.Distance > 0 ? new SightLine(Owner.Position, Focus, body?.Chest.Position ?? chest, hips, Target) { Floor = Owner.Position.Y > feet.Y + FloorMargin ? feet.Y + FloorMargin : float.MinValue }
+        lens?.Sight = View.Distance > 0 ? new SightLine(Owner.Position, Focus, body?.Chest.Position ?? chest, hips, Target)
             : null;
     }
 

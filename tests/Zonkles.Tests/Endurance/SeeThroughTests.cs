@@ -15,12 +15,13 @@ public sealed class SeeThroughTests
     private static readonly Model Field = new(s => s.Box(new(0, -0.1f, 0), new(60, 0.2f, 60), Rgba.White));
 
     [Theory]
-    [InlineData("from the same side, cut open", 0, 0, 0.45f, 12, true)]
-    [InlineData("from the same side, before the cut opens", 0, 0, 0.45f, 0, false)]
-    [InlineData("from beyond it, cut open onto the avatar's side", 3, 0, 1, 12, false)]
-    [InlineData("from beyond it met aslant, cut open onto the avatar's side", 1.5f, -10, 1, 12, false)]
+    [InlineData("just behind, cut open", 0, 0, 0, 6.3f, 12, true)]
+    [InlineData("just behind, before the cut opens", 0, 0, 0, 6.3f, 0, false)]
+    [InlineData("beside, facing the eye on the avatar's side, so left whole", 0, 0, 0.45f, 6, 12, false)]
+    [InlineData("from beyond it, cut open onto the avatar's side", 3, 0, 1, 6, 12, false)]
+    [InlineData("from beyond it met aslant, cut open onto the avatar's side", 1.5f, -10, 1, 6, 12, false)]
     public void TheGroundCountsAsSeenThroughAWallOnlyWhereTheCutOpensItOutOfTheAvatarsSide(
-        string seen, float eyeX, float eyeZ, float wallX, int openingFrames, bool showsGround)
+        string seen, float eyeX, float eyeZ, float wallX, float wallZ, int openingFrames, bool showsGround)
     {
         var game = new Driver();
         var (head, chest, hips) = (Feet + new Vector3(0, 1.65f, 0), Feet + new Vector3(0, 1.25f, 0), Feet + new Vector3(0, 0.9f, 0));
@@ -28,7 +29,8 @@ public sealed class SeeThroughTests
         eye.Rotation = Rotations.Facing(chest - eye.Position);
         var subject = Stage.Spawn(new SceneObject("Subject").At(Feet));
         Stage.Spawn(Visual.Of("Lawn", Field, new Material { ReceivesShadows = true }));
-        Stage.Spawn(Visual.Of(seen, Wall).At(new(wallX, 2, 6)));
+        var wall = Stage.Spawn(Visual.Of(seen, Wall).At(new(wallX, 2, wallZ)));
+        wall.Rotation = Rotations.Yaw(wallZ == Feet.Z ? 0 : 90);
         game.RunFrames(5);
 
         var lens = eye.Get<Lens>();

@@ -128,7 +128,7 @@ public sealed partial class CameraTrial
             CountOnce(seenThrough, [DrawnNames.KindOf(wall.Visual)]);
             faults.Add($"see_through by {DrawnNames.Of(wall.Visual)}");
             detail += $" (ground at {ground.Point} through {wall.Point}, cut {sight.CutOf(wall.Visual):0.00} of"
-                + $" {lens.Sight?.ShareAt(wall.Point) ?? 0:0.00})";
+                + $" {lens.Sight?.ShareAt(wall.Point, wall.Facing) ?? 0:0.00})";
         }
 
         if (hidden.Count == 0)
@@ -140,9 +140,9 @@ public sealed partial class CameraTrial
         CountOnce(hiders, hidden.Select(each => DrawnNames.Of(each.Hit.Visual)));
         CountOnce(kindsOfHiders, hidden.Select(each => DrawnNames.KindOf(each.Hit.Visual)));
 
-        var (visual, point, _) = hidden[0].Hit;
+        var (visual, point, facing) = hidden[0].Hit;
         faults.Add($"hidden_by_drawn by {DrawnNames.Of(visual)}");
-        float share = lens.Sight?.ShareAt(point) ?? 0;
+        float share = lens.Sight?.ShareAt(point, facing) ?? 0;
         detail += $" ({string.Join(",", hidden.Select(each => each.Point))} hidden, hit at {point}, {visual.Owner.ToLocal(point)} on it,"
             + $" cut {sight.CutOf(visual):0.00} of {share:0.00})";
     }

@@ -81,7 +81,7 @@ public sealed class SeeThrough(Func<Visual, float> cutOf, SceneObject looks, Fun
         DrawnHit? wall = null;
         for (int layer = 0; layer < MostLayers && whole.FirstOpaqueHit(from, end, looks) is { } hit; layer++)
         {
-            if (cutOf(hit.Visual) * line.ShareAt(hit.Point) <= LookedThrough)
+            if (cutOf(hit.Visual) * line.ShareAt(hit.Point, hit.Facing) <= LookedThrough)
             {
                 return wall is { } through && IsGround(hit.Visual) && isOwnFloor?.Invoke(hit.Point) != true ? (through, hit) : null;
             }

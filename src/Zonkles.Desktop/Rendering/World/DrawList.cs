@@ -54,11 +54,16 @@ internal sealed class DrawList
     /// it stands on is cut there, the board of a sign or whom a label floats over, so that the letters go and come back with it.
     /// </summary>
     public float CutOf(WorldText text, Vector3 at) =>
-        sight is { } line && line.ShareAt(at) is > 0 and var share ? cuts.OfKin(text.Owner) * share : 0;
+        sight is { } line && line.ShareAt(at, text.Billboard ? default : Towards(text.Owner.Forward, line.Eye - at)) is > 0 and var share
+            ? cuts.OfKin(text.Owner) * share
+            : 0;
 
-    /// <summary>Whether every pixel of a call at a point is cut away, so that what stands behind it shows through.</summary>
-    public bool Clears(in DrawCall call, Vector3 point) =>
-        sight is { } line && CutOf(call.Visual) * line.ShareAt(point) > SightLine.WhollyCut;
+    /// <summary>
+    /// Whether every pixel of a call at a point on a surface that faces a given way is cut away, so that what stands behind it shows
+    /// through.
+    /// </summary>
+    public bool Clears(in DrawCall call, Vector3 point, Vector3 facing) =>
+        sight is { } line && CutOf(call.Visual) * line.ShareAt(point, facing) > SightLine.WhollyCut;
 
     public void Collect(in ViewFrame view)
     {
@@ -168,4 +173,7 @@ internal sealed class DrawList
     }
 
     private bool CanSee(in Bounds bounds, in ViewFrame view) => view.Sees(bounds) && !occlusion.Hides(bounds);
+
+    // A sign's letters face either way across its board, as far as the cut goes.
+    private static Vector3 Towards(Vector3 axis, Vector3 way) => Vector3.Dot(axis, way) < 0 ? -axis : axis;
 }

@@ -119,7 +119,7 @@ public sealed class DrawnSight
                 for (int i = run.Indices.Start.Value; i < run.Indices.End.Value; i += 3)
                 {
                     if (Crossing(call.Mesh, i, start, end - start, isMirrored) is { } share && share < search.Nearest
-                        && !drawn.Clears(call, search.At(share)) && search.Facing(FacingOf(call.Mesh, i, inverse)) is var facing)
+                        && search.Facing(FacingOf(call.Mesh, i, inverse)) is var facing && !drawn.Clears(call, search.At(share), facing))
                     {
                         search.Take(call.Visual, share, facing);
                     }
