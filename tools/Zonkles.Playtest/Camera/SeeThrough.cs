@@ -72,8 +72,9 @@ public sealed class SeeThrough(Func<Visual, float> cutOf, SceneObject looks, Fun
 
     /// <summary>
     /// Whether the ground is what shows along a ray, through a wall or floor of a building that the cut looks through on the way
-    /// out of the place where the avatar is: the avatar stands before its face. On the way in, as from a camera beyond a wall, the cut
-    /// shows the avatar's own room.
+    /// out of the place where the avatar is: past the avatar, which stands before its face. On the way in, as from a camera beyond a
+    /// wall, the cut shows the avatar's own room; nearer the eye, it opens what covers the avatar, and what shows through there
+    /// further on is seen past the avatar as it would be from anywhere near.
     /// </summary>
     private (DrawnHit Wall, DrawnHit Ground)? Along(Vector3 from, Vector3 way, SightLine line, Vector3 chest)
     {
@@ -87,11 +88,15 @@ public sealed class SeeThrough(Func<Visual, float> cutOf, SceneObject looks, Fun
             }
 
             from = hit.Point + (way * PastSurface);
-            wall ??= IsBuilding(hit.Visual) && Vector3.Dot(chest - hit.Point, hit.Facing) > 0 ? hit : null;
+            wall ??= IsBuilding(hit.Visual) && Vector3.Dot(chest - hit.Point, hit.Facing) > 0 && IsPast(hit.Point, chest, line.Eye) ? hit : null;
         }
 
         return null;
     }
+
+    // About as far from the eye as the avatar's body reaches towards it, or further.
+    private static bool IsPast(Vector3 point, Vector3 chest, Vector3 eye) =>
+        Vector3.Dot(point - chest, Vector3.Normalize(chest - eye)) >= -SightLine.BodyDepth;
 
     private static bool IsGround(Visual visual) => visual.Material.ReceivesShadows || HasLargePart(visual, size => size.Y < FlatHeight);
 
