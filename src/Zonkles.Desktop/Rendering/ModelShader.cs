@@ -127,7 +127,7 @@ internal sealed unsafe class ModelShader
         // camera follows.
         float shareTowards(vec3 target, vec3 facing)
         {
-            if (dot(target - place, facing) > sightBodyDepth)
+            if (dot(target - place, facing) > sightBodyDepth * min(1.0, 1.0 - facing.y))
             {
                 return 0.0;
             }

@@ -14,11 +14,21 @@ public sealed record HumanoidRig(SceneObject Hips, SceneObject Chest, SceneObjec
 
     public float LimbRadius { get; init; } = 0.11f;
 
+    /// <summary>The middle of the belly, where the lower bone of the torso is, which the joint of the hips sits below.</summary>
+    public Vector3 Belly => Hips.ToWorld(BellyAboveHips);
+
+    /// <summary>The middle of the chest, where the upper bone of the torso is, which its joint sits below.</summary>
+    public Vector3 ChestMiddle => Chest.ToWorld(ChestAboveJoint);
+
+    private Vector3 BellyAboveHips => Chest.LocalPosition / 2;
+
+    private Vector3 ChestAboveJoint => Head.LocalPosition * 0.6f;
+
     /// <summary>The hips come first, and every bone after the one that it hangs from.</summary>
     public IEnumerable<RagdollBone> Bones()
     {
-        yield return new RagdollBone(Hips, Chest.LocalPosition / 2, TorsoRadius, 4, default, default);
-        yield return new RagdollBone(Chest, Head.LocalPosition * 0.6f, TorsoRadius, 4, new(-20, -25, -18), new(40, 25, 18));
+        yield return new RagdollBone(Hips, BellyAboveHips, TorsoRadius, 4, default, default);
+        yield return new RagdollBone(Chest, ChestAboveJoint, TorsoRadius, 4, new(-20, -25, -18), new(40, 25, 18));
         yield return new RagdollBone(Head, Vector3.UnitY * HeadRadius, HeadRadius, 2, new(-30, -50, -25), new(35, 50, 25));
         foreach (var (upper, lower) in Arms)
         {

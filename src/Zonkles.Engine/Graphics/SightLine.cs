@@ -31,7 +31,8 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
 
     /// <summary>
     /// A surface facing the eye that passes nearer than this in front of a point of the subject may yet cover the body round that
-    /// point, so it is cut; a wall stands further off, for nothing that walks comes so close to one.
+    /// point, so it is cut; a wall stands further off, for nothing that walks comes so close to one. A floor seen from above covers
+    /// nothing of a body on it, even lying down, so the nearer a surface faces straight up, the less this is.
     /// </summary>
     public const float BodyDepth = 0.25f;
 
@@ -60,7 +61,7 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
 
     private float ShareTowards(Vector3 target, Vector3 point, Vector3 facing)
     {
-        if (Vector3.Dot(target - point, facing) > BodyDepth)
+        if (Vector3.Dot(target - point, facing) > BodyDepth * MathF.Min(1, 1 - facing.Y))
         {
             return 0;
         }

@@ -163,8 +163,8 @@ public sealed class FollowCamera : Component, ILateUpdate
         float closeness = View.Distance > 0 ? Math.Clamp((NearestComfortable - distance) / (NearestComfortable - Closest), 0, 1) : 0;
         lens?.FieldOfView = closeness > 0 && !Solids.IsClearForCamera(Owner.Position, LensRadius) ? View.FieldOfView
             : float.Lerp(lens.FieldOfView, View.FieldOfView + (MostWidening * closeness), Damping.Share(ZoomRate, seconds));
-        var hips = body?.Hips.Position ?? feet + (Vector3.UnitY * HipHeight);
-        lens?.Sight = View.Distance > 0 ? new SightLine(Owner.Position, Focus, body?.Chest.Position ?? chest, hips, Target)
+        var belly = body?.Belly ?? feet + (Vector3.UnitY * HipHeight);
+        lens?.Sight = View.Distance > 0 ? new SightLine(Owner.Position, Focus, body?.ChestMiddle ?? chest, belly, Target)
             : null;
     }
 

@@ -14,6 +14,9 @@ public sealed class CameraTrialTests
     private const double MostHeroGhostedPercent = 3;
     private const double MostSteepPercent = 1;
 
+    // The walk passes the lower gate, whose bars the cut opens onto the lawn outside where the avatar stands against them.
+    private const int MostSeenThrough = 5;
+
     private static readonly Vector3 Target = new(0, 0, 10);
     private static readonly Model Slab = new(s => s.Box(Vector3.Zero, new(4, 4, 0.4f), Rgba.White));
     private static readonly Model Ground = new(s => s.Box(Vector3.Zero, new(40, 4, 0.4f), Rgba.White));
@@ -29,6 +32,7 @@ public sealed class CameraTrialTests
         Assert.Equal(0, trial.BlockedView);
         Assert.InRange(100.0 * trial.SteepView / trial.ThirdPersonFrames, 0, MostSteepPercent);
         Assert.Equal(0, trial.HiddenByDrawn);
+        Assert.InRange(trial.SeeThroughCuts, 0, MostSeenThrough);
         Assert.InRange(PercentOf(trial.HeroHidden), 0, MostHeroHiddenPercent);
         Assert.InRange(PercentOf(trial.HeroGhosted), 0, MostHeroGhostedPercent);
         Assert.All(trial.HeadingDrift.Values, degrees => Assert.InRange(degrees, 0, 2));
