@@ -14,10 +14,10 @@ public sealed record HumanoidRig(SceneObject Hips, SceneObject Chest, SceneObjec
 
     public float LimbRadius { get; init; } = 0.11f;
 
-    /// <summary>The middle of the belly, where the lower bone of the torso is, which the joint of the hips sits below.</summary>
+    /// <summary>The middle of the torso's lower bone, between the joints of the hips and of the chest.</summary>
     public Vector3 Belly => Hips.ToWorld(BellyAboveHips);
 
-    /// <summary>The middle of the chest, where the upper bone of the torso is, which its joint sits below.</summary>
+    /// <summary>The middle of the torso's upper bone, and so of the chest, which its joint sits below.</summary>
     public Vector3 ChestMiddle => Chest.ToWorld(ChestAboveJoint);
 
     private Vector3 BellyAboveHips => Chest.LocalPosition / 2;

@@ -10,4 +10,7 @@ public static class Vectors
 
     /// <summary>The vector without its height.</summary>
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };
+
+    /// <summary>The axis, or its opposite, whichever does not point away from a way: a surface's normal turned to a viewer, say.</summary>
+    public static Vector3 Towards(this Vector3 axis, Vector3 way) => Vector3.Dot(axis, way) < 0 ? -axis : axis;
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Zonkles.Engine.Graphics;
+using Zonkles.Engine.Scenes;
 using Zonkles.Engine.Ui;
 
 namespace Zonkles.Desktop.Rendering.World;
@@ -54,7 +55,7 @@ internal sealed class DrawList
     /// it stands on is cut there, the board of a sign or whom a label floats over, so that the letters go and come back with it.
     /// </summary>
     public float CutOf(WorldText text, Vector3 at) =>
-        sight is { } line && line.ShareAt(at, text.Billboard ? default : Towards(text.Owner.Forward, line.Eye - at)) is > 0 and var share
+        sight is { } line && line.ShareAt(at, text.Billboard ? default : text.Owner.Forward.Towards(line.Eye - at)) is > 0 and var share
             ? cuts.OfKin(text.Owner) * share
             : 0;
 
@@ -173,7 +174,4 @@ internal sealed class DrawList
     }
 
     private bool CanSee(in Bounds bounds, in ViewFrame view) => view.Sees(bounds) && !occlusion.Hides(bounds);
-
-    // A sign's letters face either way across its board, as far as the cut goes.
-    private static Vector3 Towards(Vector3 axis, Vector3 way) => Vector3.Dot(axis, way) < 0 ? -axis : axis;
 }

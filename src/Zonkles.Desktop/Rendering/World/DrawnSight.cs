@@ -119,7 +119,7 @@ public sealed class DrawnSight
                 for (int i = run.Indices.Start.Value; i < run.Indices.End.Value; i += 3)
                 {
                     if (Crossing(call.Mesh, i, start, end - start, isMirrored) is { } share && share < search.Nearest
-                        && search.Facing(FacingOf(call.Mesh, i, inverse)) is var facing && !drawn.Clears(call, search.At(share), facing))
+                        && FacingOf(call.Mesh, i, inverse).Towards(search.From - search.To) is var facing && !drawn.Clears(call, search.At(share), facing))
                     {
                         search.Take(call.Visual, share, facing);
                     }
@@ -211,9 +211,6 @@ public sealed class DrawnSight
 
         public readonly bool MayMeet(in DrawCall call) =>
             call.Mesh.Bounds.Transformed(call.Part.Joint.WorldMatrix).Crosses(from, At(Nearest));
-
-        /// <summary>A surface's normal turned towards where the search comes from.</summary>
-        public readonly Vector3 Facing(Vector3 normal) => Vector3.Dot(normal, to - from) > 0 ? -normal : normal;
 
         public void Take(Visual visual, float share, Vector3 facing) => (Nearest, First) = (share, new DrawnHit(visual, At(share), facing));
     }
