@@ -29,6 +29,12 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float ZoomRate = 12;
     private const float EaseOutRate = 4;
 
+    // Looking up, the camera comes in towards the figure along a curve that keeps it clear of the ground at the figure's feet,
+    // rather than letting the ground snatch it in faster than the tilt swings it round. From this many degrees above the horizon
+    // its distance shrinks by this share of itself for each radian of tilt.
+    private const float UpwardStart = 2;
+    private const float UpwardShrink = 1.5f;
+
     // Nearer than this the figure fills much of the view, so the camera rather looks down a little more steeply, where that gives
     // room enough; but never by more than a little, nor steeply of its own accord, so that the way ahead stays in view.
     private const float NearestComfortable = 3.4f;
@@ -123,6 +129,9 @@ public sealed class FollowCamera : Component, ILateUpdate
 
     private SceneObject Target => Owner.Parent ?? Owner;
 
+    /// <summary>How far back the camera would stand at the player's pitch with nothing in the way.</summary>
+    private float Reach => View.Distance * MathF.Exp(-UpwardShrink * float.DegreesToRadians(MathF.Max(0, -Pitch - UpwardStart)));
+
     /// <summary>A new object with a camera that follows whatever it is attached to.</summary>
     public static FollowCamera Build() => new SceneObject("Camera").With(new Camera()).Add(new FollowCamera());
 
@@ -133,7 +142,7 @@ public sealed class FollowCamera : Component, ILateUpdate
         if (lastTarget is not { } before || Vector3.Distance(before, feet) > LeastTeleport + (TeleportSpeed * Clock.Delta))
         {
             (Heading, level, distance, lift, wantedLift, aside, isBeyond, isFresh) =
-                (Rotations.HeadingOf(Target.Forward), feet.Y + View.Height, View.Distance, 0, 0, 0, false, true);
+                (Rotations.HeadingOf(Target.Forward), feet.Y + View.Height, Reach, 0, 0, 0, false, true);
         }
 
         var stride = lastTarget is { } last && Clock.Delta > 0 ? (feet - last).Flat() / Clock.Delta : Vector3.Zero;
@@ -183,11 +192,11 @@ public sealed class FollowCamera : Component, ILateUpdate
     private float Follow(Vector3 pivot, Vector3 back, float soon, float seconds)
     {
         float most = ((MostGrowth * distance) + GrowthSlack) * seconds;
-        float eased = distance < View.Distance
-            ? MathF.Min(float.Lerp(distance, View.Distance, Damping.Share(EaseOutRate, seconds)), distance + most)
-            : View.Distance;
+        float eased = distance < Reach
+            ? MathF.Min(float.Lerp(distance, Reach, Damping.Share(EaseOutRate, seconds)), distance + most)
+            : Reach;
         eased = isBeyond || soon >= eased ? eased : MathF.Max(soon, distance - most);
-        float room = Room(pivot, back, View.Distance);
+        float room = Room(pivot, back, Reach);
         if (!isBeyond && room >= PassBelow)
         {
             return KeepHeadInSight(pivot, back, MathF.Min(eased, room));
@@ -204,20 +213,20 @@ public sealed class FollowCamera : Component, ILateUpdate
     {
         if (isBeyond)
         {
-            return View.Distance;
+            return Reach;
         }
 
         var turned = Behind(pitch, Heading + aside + (turning * Foresight));
         var ahead = Ahead(pivot, stride);
-        return MathF.Min(ahead == pivot ? View.Distance : Room(ahead, back, View.Distance),
-            MathF.Abs(turning) < 1 ? View.Distance : Room(pivot, turned, View.Distance));
+        return MathF.Min(ahead == pivot ? Reach : Room(ahead, back, Reach),
+            MathF.Abs(turning) < 1 ? Reach : Room(pivot, turned, Reach));
     }
 
     // Where the camera may stand beyond the thin wall that is nearest behind the figure, from just clear of its far face out to the
     // next thing behind; or null where the first thing behind is no thin wall, or there is no room beyond it.
     private Span? Beyond(Vector3 pivot, Vector3 back)
     {
-        if (Solids.Cast(pivot, back, View.Distance, LensRadius, forCamera: true) is not { } near || MathF.Abs(near.Normal.Y) > WallSlope)
+        if (Solids.Cast(pivot, back, Reach, LensRadius, forCamera: true) is not { } near || MathF.Abs(near.Normal.Y) > WallSlope)
         {
             return null;
         }
@@ -231,7 +240,7 @@ public sealed class FollowCamera : Component, ILateUpdate
         }
 
         float farSide = past - farFace.Distance;
-        return new Span(farSide, farSide + Room(pivot + (back * farSide), back, View.Distance - farSide));
+        return new Span(farSide, farSide + Room(pivot + (back * farSide), back, Reach - farSide));
     }
 
     // From where the camera would stand, the head must be seen through no more than one thin wall, which the renderer cuts away,
@@ -256,7 +265,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     private float AsideFor(Vector3 pivot, float pitch)
     {
         var back = Behind(pitch, Heading);
-        if (Solids.Cast(pivot, back, View.Distance, LensRadius, forCamera: true) is not { } hit || MathF.Abs(hit.Normal.Y) > WallSlope)
+        if (Solids.Cast(pivot, back, Reach, LensRadius, forCamera: true) is not { } hit || MathF.Abs(hit.Normal.Y) > WallSlope)
         {
             return 0;
         }
@@ -265,7 +274,7 @@ public sealed class FollowCamera : Component, ILateUpdate
         var flat = back.Flat();
         float slant = -Vector3.Dot(flat, wall);
         float clearance = (hit.Distance * slant) - AsideMargin;
-        float reach = View.Distance * flat.Length();
+        float reach = Reach * flat.Length();
         if (slant <= 0 || clearance <= 0 || clearance >= reach)
         {
             return 0;
@@ -322,7 +331,7 @@ public sealed class FollowCamera : Component, ILateUpdate
             rooms.Add(float.NaN);
         }
 
-        float comfortable = MathF.Min(NearestComfortable, View.Distance);
+        float comfortable = MathF.Min(NearestComfortable, Reach);
         int current = Math.Clamp((int)MathF.Round(MathF.Min(wantedLift, highest) / RiseStep), 0, rooms.Count - 1);
         if (RoomAt(current) >= comfortable - RiseHysteresis)
         {
@@ -349,7 +358,7 @@ public sealed class FollowCamera : Component, ILateUpdate
             if (float.IsNaN(rooms[step]))
             {
                 float pitch = Pitch + MathF.Min(step * RiseStep, highest);
-                rooms[step] = Room(pivot, Behind(pitch, Heading + aside), View.Distance);
+                rooms[step] = Room(pivot, Behind(pitch, Heading + aside), Reach);
             }
 
             return rooms[step];

@@ -76,6 +76,29 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void TiltedUpOnOpenGroundTheCameraComesInNoFasterThanTheTiltSwingsIt()
+    {
+        var yard = new Yard();
+        var camera = yard.SpawnAvatar(Yard.Field).Camera!;
+        yard.Run(0.5f);
+        (float apart, float pitch) = (Vector3.Distance(camera.Owner.Position, camera.Focus), camera.Pitch);
+
+        yard.Hold(Key.Up);
+        for (int frame = 0; frame < 45; frame++)
+        {
+            yard.RunFrames();
+            float now = Vector3.Distance(camera.Owner.Position, camera.Focus);
+            float swing = float.DegreesToRadians(MathF.Abs(camera.Pitch - pitch)) * apart;
+            Assert.True(apart - now <= 1.6f * swing, $"{apart} to {now} m at a pitch of {camera.Pitch}");
+            Assert.True(Solids.IsClearForCamera(camera.Owner.Position, FollowCamera.LensRadius - 0.01f));
+            (apart, pitch) = (now, camera.Pitch);
+        }
+
+        Assert.Equal(CameraView.ThirdPerson.LeastPitch, camera.Pitch);
+        Assert.InRange(apart, 3.5f, 5);
+    }
+
+    [Fact]
     public void AChangeOfViewStartsTheNewOneAfresh()
     {
         var yard = new Yard();
