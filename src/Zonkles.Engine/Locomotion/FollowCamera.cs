@@ -162,8 +162,9 @@ public sealed class FollowCamera : Component, ILateUpdate
 
         Settle(View.Distance > 0 && !isBeyond ? MathF.Max(LiftFor(pivot), LiftFor(Ahead(pivot, stride))) : 0);
         lift = float.Lerp(lift, wantedLift, Damping.Share(wantedLift > lift ? LiftRate : SettleRate, seconds));
-        // Beyond a wall the camera keeps behind the figure, so that it does not slide out of the room it found beyond.
-        float wantedAside = View.Distance > 0 && !isBeyond ? AsideFor(pivot, Pitch + lift) : 0;
+        // Beyond a wall the camera holds its turn, so that it neither slides out of the room that it found beyond nor swings the
+        // line to the head off the one wall that it looks through, which would send it back and forth through the wall.
+        float wantedAside = View.Distance <= 0 ? 0 : isBeyond ? aside : AsideFor(pivot, Pitch + lift);
         (aside, isFresh) = (isFresh ? wantedAside : float.Lerp(aside, wantedAside, Damping.Share(AsideRate, seconds)), false);
         var rotation = Rotations.FromEuler(Pitch + lift, Heading + aside, 0);
         var back = Vector3.Transform(-Vector3.UnitZ, rotation);
