@@ -57,6 +57,24 @@ public sealed class CameraTests
         Assert.Equal(0, WallsBetween(eye, head));
     }
 
+    [Theory]
+    [InlineData(-5, 130)]
+    [InlineData(5, 230)]
+    public void WhereTheLineBehindMeetsAThinWallAslantTheCameraStaysOnOneSideOfIt(float across, float heading)
+    {
+        var yard = new Yard();
+        var camera = yard.SpawnAvatar(new Vector3(across, 0, 4.4f), heading).Camera!;
+        yard.Run(1);
+        float apart = Vector3.Distance(camera.Owner.Position, camera.Focus);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            yard.RunFrames();
+            float now = Vector3.Distance(camera.Owner.Position, camera.Focus);
+            Assert.True(MathF.Abs(now - apart) < 0.5f, $"{apart} to {now} m in frame {frame}");
+            apart = now;
+        }
+    }
+
     [Fact]
     public void InACornerTheCameraComesInRisingOnlyALittleAndEasesEveryChange()
     {
