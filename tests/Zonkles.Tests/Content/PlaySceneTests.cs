@@ -2,6 +2,7 @@ using Zonkles.Content.Catalog;
 using Zonkles.Core;
 using Zonkles.Core.Behaviours;
 using Zonkles.Engine.Graphics;
+using Zonkles.Engine.Locomotion;
 using Zonkles.Engine.Navigation;
 using Zonkles.Engine.Physics;
 using Zonkles.Engine.Scenes;
@@ -70,6 +71,23 @@ public sealed class PlaySceneTests
         Assert.All(
             Stage.FindAll<Button>(),
             button => Assert.True(button.Clicked is not null || button.Owner.Find<IPointerListener>() is not null, $"{button.Owner}"));
+    }
+
+    [Fact]
+    public void AtAPortalsFaceTheCameraHasRoomInTheArchBehindWhileNothingWalksIn()
+    {
+        var play = new Play();
+        play.Run(0.5f);
+        var portals = Stage.FindAll<Visual>().Select(visual => visual.Owner).Where(owner => owner.Name == "Portal").ToList();
+        Assert.Equal(2, portals.Count);
+        foreach (var portal in portals)
+        {
+            var face = portal.ToWorld(new Vector3(0, 1.85f, 0.5f));
+            var inward = Vector3.Normalize(portal.ToWorld(new Vector3(0, 1.85f, -0.5f)) - face);
+            Assert.Null(Solids.Cast(face, inward, 3, FollowCamera.LensRadius, forCamera: true));
+            Assert.NotNull(Solids.Cast(face, inward, 3, FollowCamera.LensRadius));
+            Assert.NotNull(Solids.Cast(face, Vector3.Transform(inward, Rotations.Yaw(50)), 5, FollowCamera.LensRadius, forCamera: true));
+        }
     }
 
     [Fact]

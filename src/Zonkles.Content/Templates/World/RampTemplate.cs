@@ -20,6 +20,21 @@ internal static class RampTemplate
     private const float CountdownRiseWithin = 15;
     private const float CountdownInTheWay = 1.5f;
 
+    // Nothing walks into a portal's gatehouse, but the camera may stand in the arch behind its ring, so that it is not drawn right
+    // in to an avatar that stands at the portal's face and looks away from it.
+    private const float ArchHalfWidth = PortalModels.Radius + 0.3f;
+    private const float ArchTop = PortalModels.CenterHeight + PortalModels.Radius + 0.2f;
+    private const float ArchDepth = 3.4f;
+
+    private static readonly Bounds Gatehouse = new(new(-7.8f, 0, -4.2f), new(7.8f, 7, 0));
+
+    private static readonly Bounds[] GatehouseShell =
+    [
+        Gatehouse with { Max = Gatehouse.Max with { Z = -ArchDepth } },
+        .. BasePlan.Pair(new(ArchHalfWidth, 0, -ArchDepth), Gatehouse.Max),
+        new(new(-ArchHalfWidth, ArchTop, -ArchDepth), new(ArchHalfWidth, Gatehouse.Max.Y, 0)),
+    ];
+
     private static readonly PortalModels WayIn = new(Palette.Grape, Palette.Pink);
     private static readonly PortalModels WayOut = new(Palette.Teal, Palette.Mint.Lighter(0.3f));
 
@@ -59,7 +74,8 @@ internal static class RampTemplate
     }
 
     private static SceneObject Portal(PortalModels models, float drift) => Fixtures.Scenery("Portal", models.Castle)
-        .WithSolids([new(new(-7.8f, 0, -4.2f), new(7.8f, 7, 0))])
+        .WithSolids([Gatehouse], blocksCamera: false)
+        .WithSolids(GatehouseShell)
         .WithChildren(
             Visual.Of("Swirl", models.Swirl).At(0, PortalModels.CenterHeight, -0.1f).With(new KunaiRotation { zSpeed = drift * 45 }),
             new SceneObject("Sparks").At(0, PortalModels.CenterHeight, drift > 0 ? 0.2f : 2.5f).With(new ParticleEffect(new ParticleStyle
