@@ -74,19 +74,19 @@ public sealed class PlaySceneTests
     }
 
     [Fact]
-    public void AtAPortalsFaceTheCameraHasRoomInTheArchBehindWhileNothingWalksIn()
+    public void AtAPortalsFaceTheCameraHasRoomBehindWhileNothingWalksIn()
     {
         var play = new Play();
         play.Run(0.5f);
         var portals = Stage.FindAll<Visual>().Select(visual => visual.Owner).Where(owner => owner.Name == "Portal").ToList();
         Assert.Equal(2, portals.Count);
-        foreach (var portal in portals)
+        foreach (var (portal, across) in portals.SelectMany(portal => new[] { (portal, 0f), (portal, 6f) }))
         {
-            var face = portal.ToWorld(new Vector3(0, 1.85f, 0.5f));
-            var inward = Vector3.Normalize(portal.ToWorld(new Vector3(0, 1.85f, -0.5f)) - face);
+            var face = portal.ToWorld(new Vector3(across, 1.85f, 0.5f));
+            var inward = Vector3.Normalize(portal.ToWorld(new Vector3(across, 1.85f, -0.5f)) - face);
             Assert.Null(Solids.Cast(face, inward, 3, FollowCamera.LensRadius, forCamera: true));
+            Assert.NotNull(Solids.Cast(face, inward, 4.5f, FollowCamera.LensRadius, forCamera: true));
             Assert.NotNull(Solids.Cast(face, inward, 3, FollowCamera.LensRadius));
-            Assert.NotNull(Solids.Cast(face, Vector3.Transform(inward, Rotations.Yaw(50)), 5, FollowCamera.LensRadius, forCamera: true));
         }
     }
 

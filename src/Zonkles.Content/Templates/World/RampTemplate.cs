@@ -20,19 +20,18 @@ internal static class RampTemplate
     private const float CountdownRiseWithin = 15;
     private const float CountdownInTheWay = 1.5f;
 
-    // Nothing walks into a portal's gatehouse, but the camera may stand in the arch behind its ring, so that it is not drawn right
-    // in to an avatar that stands at the portal's face and looks away from it.
-    private const float ArchHalfWidth = PortalModels.Radius + 0.3f;
-    private const float ArchTop = PortalModels.CenterHeight + PortalModels.Radius + 0.2f;
-    private const float ArchDepth = 3.4f;
+    // Nothing walks into a portal's gatehouse, but the camera may stand in its front part, behind the face and under the roof,
+    // so that it is not drawn right in to an avatar that stands at the portal's face and looks away from it. From there it sees
+    // the avatar through the ring or past the pillars, whose faces all turn away from it.
+    private const float FrontDepth = 3.4f;
+    private const float FrontHeight = 5.6f;
 
     private static readonly Bounds Gatehouse = new(new(-7.8f, 0, -4.2f), new(7.8f, 7, 0));
 
     private static readonly Bounds[] GatehouseShell =
     [
-        Gatehouse with { Max = Gatehouse.Max with { Z = -ArchDepth } },
-        .. BasePlan.Pair(new(ArchHalfWidth, 0, -ArchDepth), Gatehouse.Max),
-        new(new(-ArchHalfWidth, ArchTop, -ArchDepth), new(ArchHalfWidth, Gatehouse.Max.Y, 0)),
+        Gatehouse with { Max = Gatehouse.Max with { Z = -FrontDepth } },
+        Gatehouse with { Min = Gatehouse.Min with { Y = FrontHeight } },
     ];
 
     private static readonly PortalModels WayIn = new(Palette.Grape, Palette.Pink);
