@@ -74,11 +74,13 @@ public sealed class DrawnWorldTests
     }
 
     // A returning player's, whose base stands open with its lock pads out; far from the bases, with the camera settled behind the
-    // hero and time held still, so that what is put in place stays there.
+    // hero over open ground, looking towards the portal rather than standing in its gatehouse, and time held still, so that what
+    // is put in place stays there.
     private static Play SettledOnOpenGround()
     {
         var play = Play.Returning();
         play.StandAside();
+        play.Player.thirdPersonCamera.Heading = 0;
         play.Run(1);
         Clock.Scale = 0;
         return play;
