@@ -124,8 +124,20 @@ public sealed class FollowCamera : Component, ILateUpdate
     /// <summary>The pitch the player has chosen. The camera looks down a little more steeply for a while where walls crowd it.</summary>
     public float Pitch { get; set; } = CameraView.ThirdPerson.Pitch;
 
-    /// <summary>The point that the camera keeps in sight.</summary>
-    public Vector3 Focus => Target.Position + (Vector3.UnitY * HeadHeight);
+    /// <summary>
+    /// The point that the camera keeps in sight: the head's height above the feet, or just under whatever hangs lower over the
+    /// chest, such as the ceiling over a figure lying on the stairs, where the head cannot be.
+    /// </summary>
+    public Vector3 Focus
+    {
+        get
+        {
+            var chest = Target.Position + (Vector3.UnitY * ChestHeight);
+            float headroom = HeadHeight - ChestHeight;
+            return chest + (Vector3.UnitY * (Solids.Cast(chest, Vector3.UnitY, headroom + HeadClearance, forCamera: true) is { } above
+                ? MathF.Max(0, above.Distance - HeadClearance) : headroom));
+        }
+    }
 
     private SceneObject Target => Owner.Parent ?? Owner;
 
@@ -292,7 +304,7 @@ public sealed class FollowCamera : Component, ILateUpdate
         Solids.Cast(from, direction, wanted, LensRadius, forCamera: true)?.Distance ?? wanted;
 
     // The pivot lags behind the head on stairs and jumps, so an edge can come between the two. A head that is inside something,
-    // in a leap under a low ceiling, say, has no line to be kept clear.
+    // as a figure thrown against a wall may leave it, has no line to be kept clear.
     private float KeepHeadInSight(Vector3 pivot, Vector3 back, float wanted)
     {
         var head = Focus;

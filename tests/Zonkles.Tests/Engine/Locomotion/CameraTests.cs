@@ -132,6 +132,19 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void UnderSomethingHangingLowerThanTheHeadTheCameraKeepsSightOfAPointBelowIt()
+    {
+        var yard = new Yard();
+        var avatar = yard.SpawnAvatar(Yard.Field);
+        Stage.Spawn(new SceneObject("Shelf").With(Yard.Block(Yard.Field + new Vector3(-1, 1.45f, -1), Yard.Field + new Vector3(1, 1.7f, 1))));
+        yard.Run(1);
+
+        var (eye, head) = (avatar.Camera!.Owner.Position, avatar.Camera.Focus);
+        Assert.InRange(head.Y - Yard.Field.Y, 1.1f, 1.45f);
+        Assert.Equal(0, WallsBetween(eye, head));
+    }
+
+    [Fact]
     public void InFirstPersonTheEyeDrawsBackFromAWallAhead()
     {
         var yard = new Yard();
