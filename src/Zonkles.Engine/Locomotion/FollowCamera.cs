@@ -26,6 +26,7 @@ public sealed class FollowCamera : Component, ILateUpdate
 
     private const float RiseRate = 14;
     private const float MostLag = 0.6f;
+    private const float HopLag = 1.6f;
     private const float ZoomRate = 12;
     private const float EaseOutRate = 4;
 
@@ -95,6 +96,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     private readonly List<float> rooms = [];
     private Camera? lens;
     private HumanoidRig? body;
+    private ThirdPersonController? controller;
     private Vector3? lastTarget;
     private float level;
     private float distance;
@@ -166,11 +168,15 @@ public sealed class FollowCamera : Component, ILateUpdate
             turning = seconds > 0 ? (((Heading - headingBefore + 540) % 360) - 180) / seconds : 0;
         }
 
-        // Only the height lags, which softens steps and jumps while running stays rock steady.
+        // Only the height lags, which softens steps and jumps while running stays rock steady. Behind the figure, the camera hardly
+        // rises with a hop, which would bring it up against a room's ceiling and draw it in; it follows once the figure lands.
         float eyes = feet.Y + View.Height;
-        level = Math.Clamp(float.Lerp(level, eyes, Damping.Share(RiseRate, seconds)), eyes - MostLag, eyes + MostLag);
+        bool isBehind = View.Distance > 0;
+        bool isHopping = isBehind && controller is { IsGrounded: false } && eyes > level;
+        level = Math.Clamp(
+            isHopping ? level : float.Lerp(level, eyes, Damping.Share(RiseRate, seconds)), eyes - (isBehind ? HopLag : MostLag), eyes + MostLag);
         var chest = feet + (Vector3.UnitY * ChestHeight);
-        var pivot = chest + (Vector3.UnitY * Room(chest, Vector3.UnitY, level - chest.Y));
+        var pivot = level > chest.Y ? chest + (Vector3.UnitY * Room(chest, Vector3.UnitY, level - chest.Y)) : chest with { Y = level };
 
         Settle(View.Distance > 0 && !isBeyond ? MathF.Max(LiftFor(pivot), LiftFor(Ahead(pivot, stride))) : 0);
         lift = float.Lerp(lift, wantedLift, Damping.Share(wantedLift > lift ? LiftRate : SettleRate, seconds));
@@ -194,6 +200,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     {
         lens = Owner.Find<Camera>();
         body = Target.Find<Ragdoll>()?.Rig;
+        controller = Target.Find<ThirdPersonController>();
         Heading = Rotations.HeadingOf(Target.Forward);
     }
 

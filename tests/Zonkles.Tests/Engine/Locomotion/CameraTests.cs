@@ -117,6 +117,27 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void AHopUnderARoomsCeilingDoesNotDrawTheCameraIn()
+    {
+        var yard = new Yard();
+        var avatar = yard.SpawnAvatar(new Vector3(-5, 0, -5), heading: 180);
+        var camera = avatar.Camera!;
+        yard.Run(1.5f);
+        Assert.InRange(Vector3.Distance(camera.Owner.Position, camera.Focus), CameraView.ThirdPerson.Distance - 0.2f, CameraView.ThirdPerson.Distance + 0.2f);
+
+        var (nearest, highest) = (float.PositiveInfinity, 0f);
+        yard.Press(Key.Space);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            yard.RunFrames();
+            (nearest, highest) = (MathF.Min(nearest, Vector3.Distance(camera.Owner.Position, camera.Focus)), MathF.Max(highest, avatar.Owner.Position.Y));
+        }
+
+        Assert.InRange(highest, 1, 2);
+        Assert.True(nearest > CameraView.ThirdPerson.Distance - 0.5f, $"drawn in to {nearest} m");
+    }
+
+    [Fact]
     public void AChangeOfViewStartsTheNewOneAfresh()
     {
         var yard = new Yard();
