@@ -1,4 +1,5 @@
 using Zonkles.Content.Catalog;
+using Zonkles.Content.Models.World;
 using Zonkles.Core;
 using Zonkles.Core.Behaviours;
 using Zonkles.Engine.Graphics;
@@ -87,6 +88,15 @@ public sealed class PlaySceneTests
             Assert.Null(Solids.Cast(face, inward, 3, FollowCamera.LensRadius, forCamera: true));
             Assert.NotNull(Solids.Cast(face, inward, 4.5f, FollowCamera.LensRadius, forCamera: true));
             Assert.NotNull(Solids.Cast(face, inward, 3, FollowCamera.LensRadius));
+        }
+
+        // From the ring, the view turned towards a tower: the camera stays in the hall, out of the tower behind its side wall.
+        foreach (var (portal, side) in portals.SelectMany(portal => new[] { (portal, 1f), (portal, -1f) }))
+        {
+            var ring = portal.ToWorld(new Vector3(0, 1.85f, 0.5f));
+            var way = Vector3.Normalize(portal.ToWorld(new Vector3(side * 6, 2.5f, -2.8f)) - ring);
+            var stop = ring + (way * Solids.Cast(ring, way, 10, FollowCamera.LensRadius, forCamera: true)!.Value.Distance);
+            Assert.InRange(MathF.Abs(portal.ToLocal(stop).X), 0, PortalModels.HallHalfWidth);
         }
     }
 

@@ -10,6 +10,9 @@ public sealed class PortalModels(Rgba color, Rgba light)
     public const float Radius = 3.3f;
     public const float CenterHeight = 2.1f;
 
+    /// <summary>Half the width of the hall that holds the ring, whose side walls stand inside the towers.</summary>
+    public const float HallHalfWidth = 5.5f;
+
     public Rgba Light => light;
 
     public Model Castle { get; } = new(s => SculptCastle(s, color, light)) { FinestLevel = 2 };
@@ -27,7 +30,7 @@ public sealed class PortalModels(Rgba color, Rgba light)
     private static void SculptCastle(Sculptor s, Rgba color, Rgba light)
     {
         var stone = new Paint(color.Lighter(0.35f), color.Lighter(0.62f), Glow: 0.55f);
-        s.Box(new(0, 3.4f, -2.2f), new(11, 7, 4), stone, 0.3f);
+        s.Box(new(0, 3.4f, -2.2f), new(2 * HallHalfWidth, 7, 4), stone, 0.3f);
         using (s.At(new(0, CenterHeight, 0), new(90, 0, 0)))
         {
             s.Torus(Vector3.Zero, Radius + 0.2f, 0.5f, Paint.Shaded(color, 0.5f));

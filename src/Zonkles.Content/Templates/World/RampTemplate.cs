@@ -22,8 +22,12 @@ internal static class RampTemplate
 
     // Nothing walks into a portal's gatehouse, but the camera may stand in its front part, behind the face and under the roof,
     // so that it is not drawn right in to an avatar that stands at the portal's face and looks away from it. From there it sees
-    // the avatar through the ring or past the pillars, whose faces all turn away from it.
+    // the avatar through the ring or past the pillars, whose faces all turn away from it. The back part of the hall's side walls,
+    // which stand inside the towers, keeps it from swinging out of the hall into a tower, from where it would see the avatar
+    // through a hole in the side wall's face; nearer the face, it lets a camera behind an avatar at a tower's front into the tower.
     private const float FrontDepth = 3.4f;
+    private const float SideWallThickness = 0.2f;
+    private const float SideWallFront = -1.5f;
     private const float FrontHeight = 5.6f;
 
     private static readonly Bounds Gatehouse = new(new(-7.8f, 0, -4.2f), new(7.8f, 7, 0));
@@ -32,6 +36,9 @@ internal static class RampTemplate
     [
         Gatehouse with { Max = Gatehouse.Max with { Z = -FrontDepth } },
         Gatehouse with { Min = Gatehouse.Min with { Y = FrontHeight } },
+        .. BasePlan.Pair(
+            new(PortalModels.HallHalfWidth - (SideWallThickness / 2), 0, -FrontDepth),
+            new(PortalModels.HallHalfWidth + (SideWallThickness / 2), FrontHeight, SideWallFront)),
     ];
 
     private static readonly PortalModels WayIn = new(Palette.Grape, Palette.Pink);
