@@ -76,6 +76,25 @@ public sealed class DrawnWorldTests
     // A returning player's, whose base stands open with its lock pads out; far from the bases, with the camera settled behind the
     // hero over open ground, looking towards the portal rather than standing in its gatehouse, and time held still, so that what
     // is put in place stays there.
+    [Fact]
+    public void FromInsideAPortalsHallNoWallOfATowerStandsBeforeAnAvatarAtTheTowersFront()
+    {
+        SettledOnOpenGround();
+        var lens = Camera.Active!;
+        lens.Sight = null;
+        foreach (var portal in Stage.FindAll<Visual>().Where(visual => visual.Owner.Name == "Portal"))
+        {
+            foreach (float side in (float[])[1, -1])
+            {
+                var (eye, front) = (portal.Owner.ToWorld(new Vector3(side * 3.5f, 2, -2.8f)), portal.Owner.ToWorld(new Vector3(side * 6, 1.5f, 0.6f)));
+                (lens.Owner.Position, lens.Owner.Rotation) = (eye, Rotations.Facing(front - eye));
+                var sight = new DrawnSight();
+                sight.Collect(lens, ScreenSize);
+                Assert.NotEqual(portal, sight.FirstOpaqueHit(eye, front)?.Visual);
+            }
+        }
+    }
+
     private static Play SettledOnOpenGround()
     {
         var play = Play.Returning();

@@ -13,6 +13,17 @@ public sealed class PortalModels(Rgba color, Rgba light)
     /// <summary>Half the width of the hall that holds the ring, whose side walls stand inside the towers.</summary>
     public const float HallHalfWidth = 5.5f;
 
+    private const float TowerRadius = 1.8f;
+    private const float TowerHeight = 7.6f;
+
+    // How far each tower's open wall reaches into the hall at its ends, so that no gap shows where the two meet.
+    private const float HallOverlap = 0.35f;
+
+    private const float Plinth = 0.15f;
+    private const float PlinthHeight = 0.9f;
+
+    private static readonly Vector3 TowerFoot = new(6, 0, -1.9f);
+
     public Rgba Light => light;
 
     public Model Castle { get; } = new(s => SculptCastle(s, color, light)) { FinestLevel = 2 };
@@ -39,8 +50,14 @@ public sealed class PortalModels(Rgba color, Rgba light)
 
         s.Mirrored(() =>
         {
-            s.Rod(new(6, 0, -1.9f), new(6, 7.6f, -1.9f), 1.8f, stone);
-            s.Rod(new(6, 0, -1.9f), new(6, 0.9f, -1.9f), 1.95f, color);
+            TowerWall(s, [(new(TowerRadius, 0), Vector2.UnitX), (new(TowerRadius, TowerHeight), Vector2.UnitX)], stone);
+            TowerWall(
+                s,
+                [
+                    (new(TowerRadius + Plinth, 0), Vector2.UnitX), (new(TowerRadius + Plinth, PlinthHeight), Vector2.UnitX),
+                    (new(TowerRadius + Plinth, PlinthHeight), Vector2.UnitY), (new(TowerRadius, PlinthHeight), Vector2.UnitY),
+                ],
+                color);
             s.Cone(new(6, 7.6f, -1.9f), new(6, 11.4f, -1.9f), 2.35f, Paint.Shaded(color, 0.2f));
             s.Ball(new(6, 11.5f, -1.9f), 0.35f, Paint.Glowing(Palette.Gold, 0.6f));
             s.Capsule(new(6, 4.3f, -0.4f), new(6, 5.2f, -0.4f), 0.5f, Paint.Glowing(light));
@@ -48,5 +65,26 @@ public sealed class PortalModels(Rgba color, Rgba light)
         });
         using var crest = s.At(new(0, 7.4f, -0.3f));
         s.Cutout(Polygon.Star(5, 1.6f, 0.8f), 0.5f, Paint.Shaded(Palette.Gold, 0.7f), 0.16f);
+    }
+
+    // A tower's wall, turned round its foot from rings of (radius, height) points with their outward normals, but open on the side
+    // that stands inside the hall: the hall hides that side from without, and from within, where the camera may stand, no wall of
+    // the tower comes between it and an avatar at the tower's front.
+    private static void TowerWall(Sculptor s, (Vector2 Point, Vector2 Normal)[] rings, Paint paint)
+    {
+        const int Columns = 24;
+        float widest = MathF.Acos((HallHalfWidth - HallOverlap - TowerFoot.X) / TowerRadius);
+        float height = rings[^1].Point.Y;
+        s.Surface(Columns, rings.Length - 1, (column, row) =>
+        {
+            var (sin, cos) = MathF.SinCos(float.Lerp(widest, -widest, (float)column / Columns));
+            var (point, normal) = rings[row];
+            var spoke = new Vector3(cos, 0, sin);
+            return new SurfacePoint(
+                TowerFoot + (spoke * point.X) + (Vector3.UnitY * point.Y),
+                Vector3.Normalize((spoke * normal.X) + (Vector3.UnitY * normal.Y)),
+                paint.Bottom.Mix(paint.Top, point.Y / height),
+                paint.Glow);
+        });
     }
 }
