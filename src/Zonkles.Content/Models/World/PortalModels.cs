@@ -58,8 +58,9 @@ public sealed class PortalModels(Rgba color, Rgba light)
                     (new(TowerRadius + Plinth, PlinthHeight), Vector2.UnitY), (new(TowerRadius, PlinthHeight), Vector2.UnitY),
                 ],
                 color);
-            s.Cone(new(6, 7.6f, -1.9f), new(6, 11.4f, -1.9f), 2.35f, Paint.Shaded(color, 0.2f));
-            s.Ball(new(6, 11.5f, -1.9f), 0.35f, Paint.Glowing(Palette.Gold, 0.6f));
+            var top = TowerFoot + (Vector3.UnitY * TowerHeight);
+            s.Cone(top, top + (Vector3.UnitY * 3.8f), 2.35f, Paint.Shaded(color, 0.2f));
+            s.Ball(top + (Vector3.UnitY * 3.9f), 0.35f, Paint.Glowing(Palette.Gold, 0.6f));
             s.Capsule(new(6, 4.3f, -0.4f), new(6, 5.2f, -0.4f), 0.5f, Paint.Glowing(light));
             s.Box(new(3.1f, 7.2f, -0.7f), new(1.2f, 0.9f, 1), stone, 0.2f);
         });
@@ -72,12 +73,12 @@ public sealed class PortalModels(Rgba color, Rgba light)
     // the tower comes between it and an avatar at the tower's front.
     private static void TowerWall(Sculptor s, (Vector2 Point, Vector2 Normal)[] rings, Paint paint)
     {
-        const int Columns = 24;
         float widest = MathF.Acos((HallHalfWidth - HallOverlap - TowerFoot.X) / TowerRadius);
+        int columns = Math.Max(2, (int)MathF.Ceiling(s.SegmentsFor(rings.Max(ring => ring.Point.X)) * widest / MathF.PI));
         float height = rings[^1].Point.Y;
-        s.Surface(Columns, rings.Length - 1, (column, row) =>
+        s.Surface(columns, rings.Length - 1, (column, row) =>
         {
-            var (sin, cos) = MathF.SinCos(float.Lerp(widest, -widest, (float)column / Columns));
+            var (sin, cos) = MathF.SinCos(float.Lerp(widest, -widest, (float)column / columns));
             var (point, normal) = rings[row];
             var spoke = new Vector3(cos, 0, sin);
             return new SurfacePoint(
