@@ -59,8 +59,10 @@ public sealed class FollowCamera : Component, ILateUpdate
 
     // Drawn in closer than this by a thin wall behind, the camera rather stands beyond the wall, which the renderer cuts away
     // between, than comes so near that the figure fills the view. It stays there for as long as the wall is thin and the room
-    // beyond is clear, so that it does not hop back and forth through the wall.
+    // beyond is clear, until the figure has moved so far from the wall that there is this much more room before it, so that it
+    // neither hops back and forth through the wall nor shows the figure through a hole when it could see it whole.
     private const float PassBelow = 3.4f;
+    private const float ComeBackMargin = 1;
     private const float ThickestPassed = 0.6f;
     private const float WallSlope = 0.3f;
 
@@ -217,8 +219,9 @@ public sealed class FollowCamera : Component, ILateUpdate
             : Reach;
         eased = isBeyond || soon >= eased ? eased : MathF.Max(soon, distance - most);
         float room = Room(pivot, back, Reach);
-        if (!isBeyond && room >= PassBelow)
+        if (room >= PassBelow + (isBeyond ? ComeBackMargin : 0))
         {
+            isBeyond = false;
             return KeepHeadInSight(pivot, back, MathF.Min(eased, room));
         }
 

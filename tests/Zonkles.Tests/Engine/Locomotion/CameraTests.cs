@@ -44,6 +44,25 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void WalkingAwayFromAThinWallThatItStoodBeyondTheCameraComesBackBeforeIt()
+    {
+        var yard = new Yard();
+        var avatar = yard.SpawnAvatar(new Vector3(0, 0, 5), heading: 180);
+        var camera = avatar.Camera!;
+        yard.Run(1.5f);
+        Assert.True(camera.Owner.Position.Z > 6.3f);
+
+        yard.Hold(Key.W);
+        yard.Run(0.6f);
+        yard.Release(Key.W);
+        yard.Run(1.5f);
+        var (eye, head) = (camera.Owner.Position, camera.Focus);
+        Assert.InRange(head.Z, -1, 2);
+        Assert.True(eye.Z < 5.6f - FollowCamera.LensRadius + 0.01f, $"the camera stands at z = {eye.Z}");
+        Assert.Equal(0, WallsBetween(eye, head));
+    }
+
+    [Fact]
     public void BesideAWallThatTheLineBehindMeetsAslantTheCameraSlidesAlongItAtTheViewsDistance()
     {
         var yard = new Yard();
