@@ -73,6 +73,8 @@ internal static class CameraCommand
         Report("steep_view_percent", steep);
         Report("view_jumps", trial.ViewJumps);
         Report("see_through", trial.SeeThroughCuts);
+        Report("through_wall", trial.ThroughWall);
+        Report("through_wall_percent", PercentOf(trial.ThroughWall, trial.ThirdPersonFrames));
         Report("knock_downs", trial.KnockDowns);
         Report("places_not_reached", trial.Unreached);
         foreach (var (key, degrees) in trial.HeadingDrift)

@@ -49,6 +49,9 @@ public sealed partial class CameraTrial
 
     public int BlockedView { get; private set; }
 
+    /// <summary>Third-person frames in which the camera stands beyond a thin wall, and so shows the avatar only through its cut.</summary>
+    public int ThroughWall { get; private set; }
+
     /// <summary>Third-person frames in which something drawn opaque stands between the eye and the head, chest or hips.</summary>
     public int HiddenByDrawn { get; private set; }
 
@@ -90,7 +93,7 @@ public sealed partial class CameraTrial
         var lens = Camera.Owner.Get<Engine.Graphics.Camera>();
         var (eye, head) = (Camera.Owner.Position, Camera.Focus);
         bool isInside = !Solids.IsClearForCamera(eye, NearPlaneReach(lens));
-        bool isBlocked = IsBlocked(eye, head);
+        var (isThrough, isBlocked) = WhatIsBetween(eye, head);
         InsideSolid += isInside ? 1 : 0;
         BlockedView += isBlocked ? 1 : 0;
         List<string> faults = [];
@@ -99,6 +102,7 @@ public sealed partial class CameraTrial
         if (play.inTPS)
         {
             JudgeView(faults);
+            ThroughWall += isThrough && !isBlocked ? 1 : 0;
             if (ThirdPersonFrames++ % JudgeEvery == 0)
             {
                 JudgedFrames++;
@@ -185,20 +189,20 @@ public sealed partial class CameraTrial
         (lastFault, detail) = (fault, "");
     }
 
-    // The camera may stand beyond one thin wall, which the renderer cuts away between (what is drawn is judged apart); anything
-    // more between the eye and the head blocks the view.
-    private static bool IsBlocked(Vector3 eye, Vector3 head)
+    // Whether anything solid stands between the eye and the head, and whether that blocks the view: the camera may stand beyond one
+    // thin wall, which the renderer cuts away between (what is drawn is judged apart), but anything more blocks it.
+    private static (bool IsAnything, bool IsBlocked) WhatIsBetween(Vector3 eye, Vector3 head)
     {
         float apart = Vector3.Distance(eye, head);
         if (apart <= 0.05f || Solids.Cast(eye, (head - eye) / apart, apart - 0.05f, forCamera: true) is not { } first)
         {
-            return false;
+            return (false, false);
         }
 
         var way = (head - eye) / apart;
-        return Solids.Cast(head, -way, apart, forCamera: true) is not { } last
+        return (true, Solids.Cast(head, -way, apart, forCamera: true) is not { } last
             || (apart - first.Distance - last.Distance) * MathF.Abs(Vector3.Dot(way, first.Normal)) > ThickestWallSeenThrough
-            || MathF.Abs(first.Normal.Y) > SteepestWallSeenThrough;
+            || MathF.Abs(first.Normal.Y) > SteepestWallSeenThrough);
     }
 
     private static float NearPlaneReach(Engine.Graphics.Camera lens)
