@@ -79,8 +79,12 @@ public sealed class FollowCamera : Component, ILateUpdate
 
     // Drawing back out is eased, and never faster than the figure's size on screen can be followed: by a share of the distance
     // in a second, and a little more close up, where the figure is faded until the camera is out far enough.
+    // While the player turns the view, the camera may come in and go out faster by most of the speed at which the turn sweeps its
+    // place round the figure, which the eye follows as the player's own doing: so it is in before a wall that the turn brings
+    // behind the figure, and out again as soon as the turn has swept it past.
     private const float MostGrowth = 1.5f;
     private const float GrowthSlack = 0.8f;
+    private const float SweepShare = 0.8f;
 
     // The camera looks where the figure will be this far ahead as well, so that it has begun to rise before the figure backs
     // into a wall.
@@ -213,7 +217,8 @@ public sealed class FollowCamera : Component, ILateUpdate
     /// </summary>
     private float Follow(Vector3 pivot, Vector3 back, float soon, float seconds)
     {
-        float most = ((MostGrowth * distance) + GrowthSlack) * seconds;
+        float swept = SweepShare * float.DegreesToRadians(MathF.Abs(turning)) * distance;
+        float most = ((MostGrowth * distance) + GrowthSlack + swept) * seconds;
         float eased = distance < Reach
             ? MathF.Min(float.Lerp(distance, Reach, Damping.Share(EaseOutRate, seconds)), distance + most)
             : Reach;

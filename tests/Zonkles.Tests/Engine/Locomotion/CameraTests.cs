@@ -113,6 +113,31 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void TurnedOffAPostTheCameraGoesBackOutAsFastAsTheTurnSweepsIt()
+    {
+        // In front of a post of the field, which is too thick to stand beyond, with the line behind running into it.
+        var yard = new Yard();
+        var avatar = yard.SpawnAvatar(new Vector3(12.6f, 0, -32.4f), heading: 0);
+        var camera = avatar.Camera!;
+        yard.Run(1);
+        float Apart() => Vector3.Distance(camera.Owner.Position, camera.Focus);
+        Assert.True(Apart() < 2, $"{Apart()} m off");
+
+        yard.Hold(Key.Right);
+        (int? clear, int? back) = (null, null);
+        for (int frame = 0; frame < 90 && back is null; frame++)
+        {
+            yard.RunFrames();
+            bool isClear = Solids.Cast(camera.Focus, -camera.Owner.Forward, CameraView.ThirdPerson.Distance, FollowCamera.LensRadius) is null;
+            (clear, back) = (clear ?? (isClear ? frame : null), Apart() >= 5.5f ? frame : null);
+        }
+
+        Assert.True(clear is not null && back is not null, $"clear in frame {clear}, back in {back}");
+        // Easing out at its own pace alone, it takes 24 frames.
+        Assert.InRange(back.Value - clear.Value, 0, 18);
+    }
+
+    [Fact]
     public void TiltedUpOnOpenGroundTheCameraComesInNoFasterThanTheTiltSwingsIt()
     {
         var yard = new Yard();
