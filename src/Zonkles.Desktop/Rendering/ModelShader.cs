@@ -116,7 +116,8 @@ internal sealed unsafe class ModelShader
         #define sightEye sight[0].xyz
         #define sightRadius sight[4].x
         #define sightEyeRadius sight[4].y
-        #define sightEndRadius sight[4].z
+        #define sightSubjectRadius sight[4].z
+        #define sightEndRadius sight[5].w
         #define sightSoftEdge sight[4].w
         #define sightWidest sight[5].x
         #define sightBeyond sight[5].y
@@ -139,9 +140,9 @@ internal sealed unsafe class ModelShader
                 return 0.0;
             }
 
-            float radius = along < sightWidest
-                ? mix(sightEyeRadius, sightRadius, along / sightWidest)
-                : mix(sightRadius, sightEndRadius, min(1.0, (along - sightWidest) / (1.0 - sightWidest)));
+            float radius = along >= 1.0 ? sightEndRadius
+                : along < sightWidest ? mix(sightEyeRadius, sightRadius, along / sightWidest)
+                : mix(sightRadius, sightSubjectRadius, (along - sightWidest) / (1.0 - sightWidest));
             float off = distance(place, sightEye + way * along);
             return clamp((1.0 - off / radius) / sightSoftEdge, 0.0, 1.0);
         }
@@ -221,7 +222,7 @@ internal sealed unsafe class ModelShader
         {
             SetVectors(sightSlot, [
                 new(sight.Eye, 0), new(sight.Head, 0), new(sight.Chest, 0), new(sight.Hips, 0),
-                new(SightLine.Radius, SightLine.EyeRadius, SightLine.EndRadius, SightLine.SoftEdge), new(SightLine.Widest, SightLine.Beyond, SightLine.BodyDepth, 0)]);
+                new(sight.WidestRadius, SightLine.EyeRadius, sight.SubjectRadius, sight.SoftShare), new(SightLine.Widest, SightLine.Beyond, SightLine.BodyDepth, SightLine.EndRadius)]);
         }
     }
 

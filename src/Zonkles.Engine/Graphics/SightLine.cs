@@ -7,9 +7,11 @@ namespace Zonkles.Engine.Graphics;
 /// head, chest or hips, is cut away by the renderer, so that the subject always shows. Each spindle is widest a little before the
 /// subject and narrows to the width of a body there. A surface that faces the eye with the subject well on the same side of it
 /// cannot stand in the way, so it is never cut: the floor the subject stands on, the wall it leans against or walks along stay
-/// whole.
+/// whole. Where the camera stands beyond a wall, the cut is made wider before the subject by <paramref name="Widening"/>, so that the
+/// wall opens onto the subject and what is round it rather than showing it through a porthole; behind the subject it stays as
+/// narrow as a body.
 /// </summary>
-public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest, Vector3 Hips, SceneObject Subject)
+public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest, Vector3 Hips, SceneObject Subject, float Widening = 1)
 {
     /// <summary>Half the width of the cut where it is widest.</summary>
     public const float Radius = 0.6f;
@@ -52,10 +54,19 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
     public float ShareAt(Vector3 point, Vector3 facing = default) =>
         MathF.Max(ShareTowards(Head, point, facing), MathF.Max(ShareTowards(Chest, point, facing), ShareTowards(Hips, point, facing)));
 
+    /// <summary>Half the width of this cut where it is widest.</summary>
+    public float WidestRadius => Radius * Widening;
+
+    /// <summary>Half the width of this cut just before the subject.</summary>
+    public float SubjectRadius => EndRadius * Widening;
+
+    /// <summary>The share of this cut's radius over which it thins out: a rim no wider than that of a cut that is not widened.</summary>
+    public float SoftShare => SoftEdge / Widening;
+
     /// <summary>Whether the cut may reach into a box, once the box is swollen by some spare room.</summary>
     public bool Reaches(in Bounds bounds, float spare)
     {
-        var swollen = new Bounds(bounds.Min - new Vector3(Radius + spare), bounds.Max + new Vector3(Radius + spare));
+        var swollen = new Bounds(bounds.Min - new Vector3(WidestRadius + spare), bounds.Max + new Vector3(WidestRadius + spare));
         return swollen.Crosses(Eye, Head) || swollen.Crosses(Eye, Hips);
     }
 
@@ -74,10 +85,10 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
             return 0;
         }
 
-        float radius = along < Widest
-            ? float.Lerp(EyeRadius, Radius, along / Widest)
-            : float.Lerp(Radius, EndRadius, MathF.Min(1, (along - Widest) / (1 - Widest)));
+        float radius = along >= 1 ? EndRadius
+            : along < Widest ? float.Lerp(EyeRadius, WidestRadius, along / Widest)
+            : float.Lerp(WidestRadius, SubjectRadius, (along - Widest) / (1 - Widest));
         float off = Vector3.Distance(point, Eye + (way * along));
-        return Math.Clamp((1 - (off / radius)) / SoftEdge, 0, 1);
+        return Math.Clamp((1 - (off / radius)) / SoftShare, 0, 1);
     }
 }

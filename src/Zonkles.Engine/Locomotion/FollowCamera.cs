@@ -63,6 +63,10 @@ public sealed class FollowCamera : Component, ILateUpdate
     // neither hops back and forth through the wall nor shows the figure through a hole when it could see it whole.
     private const float PassBelow = 3.4f;
     private const float ComeBackMargin = 1;
+
+    // Standing beyond a wall, the camera has the cut made this much wider, so that the wall opens onto the room or the ground round
+    // the figure rather than showing it through a porthole.
+    private const float CutWideningBeyond = 2;
     private const float ThickestPassed = 0.6f;
     private const float WallSlope = 0.3f;
 
@@ -198,7 +202,8 @@ public sealed class FollowCamera : Component, ILateUpdate
         lens?.FieldOfView = closeness > 0 && !Solids.IsClearForCamera(Owner.Position, LensRadius) ? View.FieldOfView
             : float.Lerp(lens.FieldOfView, View.FieldOfView + (MostWidening * closeness), Damping.Share(ZoomRate, seconds));
         var belly = body?.Belly ?? feet + (Vector3.UnitY * HipHeight);
-        lens?.Sight = View.Distance > 0 ? new SightLine(Owner.Position, Focus, body?.ChestMiddle ?? chest, belly, Target)
+        lens?.Sight = View.Distance > 0
+            ? new SightLine(Owner.Position, Focus, body?.ChestMiddle ?? chest, belly, Target, isBeyond ? CutWideningBeyond : 1)
             : null;
     }
 

@@ -1,3 +1,4 @@
+using Zonkles.Engine.Graphics;
 using Zonkles.Engine.Hosting;
 using Zonkles.Engine.Locomotion;
 using Zonkles.Engine.Physics;
@@ -41,6 +42,7 @@ public sealed class CameraTests
         Assert.InRange(PitchOf(avatar.Camera), CameraView.ThirdPerson.Pitch - 1, CameraView.ThirdPerson.Pitch + 1);
         Assert.True(Solids.IsClearForCamera(eye, FollowCamera.LensRadius - 0.01f));
         Assert.Equal(1, WallsBetween(eye, head));
+        Assert.True(avatar.Camera.Owner.Get<Camera>().Sight?.Widening > 1);
     }
 
     [Fact]
@@ -60,6 +62,7 @@ public sealed class CameraTests
         Assert.InRange(head.Z, -1, 2);
         Assert.True(eye.Z < 5.6f - FollowCamera.LensRadius + 0.01f, $"the camera stands at z = {eye.Z}");
         Assert.Equal(0, WallsBetween(eye, head));
+        Assert.Equal(1, camera.Owner.Get<Camera>().Sight?.Widening);
     }
 
     [Fact]
