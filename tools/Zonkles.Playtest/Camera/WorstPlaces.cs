@@ -35,13 +35,22 @@ internal sealed class WorstPlaces(int kept, Studio? studio, string? folder)
         studio.Snapshot(pictures[place]);
     }
 
-    /// <summary>Puts the rank in front of each kept picture's name, the worst first.</summary>
+    /// <summary>
+    /// Puts the rank in front of each kept picture's name, the worst first, and drops the picture of a place that only tied with
+    /// the last of the worst.
+    /// </summary>
     public void RankPictures()
     {
         foreach (var (rank, (place, _)) in Worst.Index().Where(each => pictures.ContainsKey(each.Item.Place)))
         {
             string path = pictures[place];
             File.Move(path, Path.Combine(Path.GetDirectoryName(path)!, $"{rank + 1:00}-{Path.GetFileName(path)}"), overwrite: true);
+            pictures.Remove(place);
+        }
+
+        foreach (string path in pictures.Values)
+        {
+            File.Delete(path);
         }
 
         pictures.Clear();
