@@ -63,12 +63,12 @@ public sealed class FollowCamera : Component, ILateUpdate
     // neither hops back and forth through the wall nor shows the figure through a hole when it could see it whole.
     private const float PassBelow = 3.4f;
     private const float ComeBackMargin = 1;
+    private const float ThickestPassed = 0.6f;
+    private const float WallSlope = 0.3f;
 
     // Standing beyond a wall, the camera has the cut made this much wider, so that the wall opens onto the room or the ground round
     // the figure rather than showing it through a porthole.
     private const float CutWideningBeyond = 2;
-    private const float ThickestPassed = 0.6f;
-    private const float WallSlope = 0.3f;
 
     // Beside a wall, the line behind the figure meets it aslant, and the camera may then stand a little further back than the
     // view's distance to be clear of it, rather than come in close.
@@ -82,10 +82,10 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float AsideMargin = 0.05f;
 
     // Drawing back out is eased, and never faster than the figure's size on screen can be followed: by a share of the distance
-    // in a second, and a little more close up, where the figure is faded until the camera is out far enough.
-    // While the player turns the view, the camera may come in and go out faster by most of the speed at which the turn sweeps its
-    // place round the figure, which the eye follows as the player's own doing: so it is in before a wall that the turn brings
-    // behind the figure, and out again as soon as the turn has swept it past.
+    // in a second, and a little more close up, where the figure is faded until the camera is out far enough. While the player
+    // turns the view, the camera may come in and go out faster by most of the speed at which the turn sweeps its place round the
+    // figure, which the eye follows as the player's own doing: so it is in before a wall that the turn brings behind the figure,
+    // and out again as soon as the turn has swept it past.
     private const float MostGrowth = 1.5f;
     private const float GrowthSlack = 0.8f;
     private const float SweepShare = 0.8f;
