@@ -56,6 +56,26 @@ public sealed class DrawnWorldTests
         Assert.Equal(DrawnAs.Opaque, sight.HowDrawn(warning));
     }
 
+    // The rival stands where its warning, at rest, lies on the line from the eye to the hero's head.
+    [Fact]
+    public void ARivalsWarningInFrontOfTheHeroMovesAsideAndHidesNoneOfIt()
+    {
+        var play = SettledOnOpenGround();
+        var (eye, head) = (Camera.Active!.Owner.Position, play.Player.thirdPersonCamera.Focus);
+        var rival = play.World.Wake(0, OnTheWay(play, 0));
+        var warning = rival.Owner.Children.Single(child => child.Name == "Warning");
+        float above = warning.Position.Y - rival.Owner.Position.Y + 0.25f;
+        float share = (eye.Y - (play.Player.Owner.Position.Y + above)) / (eye.Y - head.Y);
+        rival.Owner.Position = (eye + ((head - eye) * share)) with { Y = play.Player.Owner.Position.Y };
+        warning.Active = true;
+
+        var sight = Watch(play);
+        var parts = (Vector3[])[head, play.Player.playerHip.Position];
+        Assert.All(parts, part => Assert.Null(sight.FirstOpaqueHit(Camera.Active.Owner.Position, part, play.Player.Owner)));
+        Assert.Equal(DrawnAs.Opaque, sight.HowDrawn(warning));
+        Assert.InRange(Vector3.Distance(warning.Position.Flat(), rival.Owner.Position.Flat()), 0.2f, 1.2f);
+    }
+
     [Theory]
     [InlineData("character", 0.4f, 0, true)]
     [InlineData("character", 0.4f, 3, false)]

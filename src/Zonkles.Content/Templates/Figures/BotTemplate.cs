@@ -25,7 +25,7 @@ public static class BotTemplate
         root.WithChildren(rig.NewLook("Look", rival.Figure.Parts), rig.NewTrim(rival.Figure));
         root.With(new NavAgent { Speed = rival.Speed, Radius = Skeleton.Radius + 0.1f, KeepsApart = true }, new Body());
 
-        var warning = root.Attach(new SceneObject("Warning").With(new Visual(FigureEffects.Warning) { NeverCut = true })
+        var warning = root.Attach(new SceneObject("Warning").With(new Visual(FigureEffects.Warning) { NeverCut = true }, new StepsAside())
             .At(0, Skeleton.Height + 0.5f, 0).Hidden());
         var bot = new EnemyInfo
         {
