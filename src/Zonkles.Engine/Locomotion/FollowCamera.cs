@@ -66,9 +66,12 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float ThickestPassed = 0.6f;
     private const float WallSlope = 0.3f;
 
-    // Standing beyond a wall, the camera has the cut made this much wider, so that the wall opens onto the room or the ground round
-    // the figure rather than showing it through a porthole.
-    private const float CutWideningBeyond = 2;
+    // Beyond a wall the camera stands only a little way past its far side, though never nearer than this, and has the cut made this
+    // much wider, so that the opening in the wall fills much of the view and shows the room or the ground round the figure, rather
+    // than the figure alone through a porthole far off.
+    private const float NearestBeyond = 4.2f;
+    private const float StandOffBeyond = 1.5f;
+    private const float CutWideningBeyond = 1.5f;
 
     // Beside a wall, the line behind the figure meets it aslant, and the camera may then stand a little further back than the
     // view's distance to be clear of it, rather than come in close.
@@ -218,7 +221,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     /// <summary>
     /// How far back to stand: eased out to the view's distance, eased in ahead of a wall that the figure's running or the player's
     /// turn is about to bring behind it, and drawn in at once where a wall is in the way, unless the wall is thin and close enough
-    /// to the figure that the camera had better stand beyond it.
+    /// to the figure that the camera had better stand just beyond it.
     /// </summary>
     private float Follow(Vector3 pivot, Vector3 back, float soon, float seconds)
     {
@@ -236,10 +239,15 @@ public sealed class FollowCamera : Component, ILateUpdate
         }
 
         var beyond = Beyond(pivot, back);
-        float there = beyond?.Clamp(eased) ?? 0;
+        float there = beyond is { } span ? span.Clamp(Towards(NearBeyond(span), eased, most)) : 0;
         isBeyond = beyond is not null && IsHeadSeenThroughOneWall(pivot + (back * there));
         return isBeyond ? there : KeepHeadInSight(pivot, back, MathF.Min(eased, room));
     }
+
+    private static float NearBeyond(Span span) => MathF.Max(NearestBeyond, span.Least + StandOffBeyond);
+
+    // Eased out towards a distance, or in at no more than the most that the camera may move in a frame.
+    private float Towards(float wanted, float eased, float most) => distance > wanted ? MathF.Max(wanted, distance - most) : MathF.Min(eased, wanted);
 
     // The room behind where the figure will be a moment ahead, and where the player's turn will have brought the line behind it.
     private float Soon(Vector3 pivot, Vector3 stride, Vector3 back, float pitch)

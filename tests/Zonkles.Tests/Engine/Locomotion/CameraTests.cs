@@ -30,14 +30,14 @@ public sealed class CameraTests
     [Theory]
     [InlineData(4)]
     [InlineData(5.15f)]
-    public void BackedUpToAThinWallTheCameraStandsBeyondItAtTheChosenPitchAndSeesTheHeadThroughItAlone(float fromMiddle)
+    public void BackedUpToAThinWallTheCameraStandsJustBeyondItAtTheChosenPitchAndSeesTheHeadThroughItAlone(float fromMiddle)
     {
         var yard = new Yard();
         var avatar = yard.SpawnAvatar(new Vector3(0, 0, fromMiddle), heading: 180);
         yard.Run(1.5f);
 
         var (eye, head) = (avatar.Camera!.Owner.Position, avatar.Camera.Focus);
-        Assert.InRange(Vector3.Distance(eye, head), 4, CameraView.ThirdPerson.Distance + 0.2f);
+        Assert.InRange(Vector3.Distance(eye, head), 4, 4.5f);
         Assert.True(eye.Z > 6.3f);
         Assert.InRange(PitchOf(avatar.Camera), CameraView.ThirdPerson.Pitch - 1, CameraView.ThirdPerson.Pitch + 1);
         Assert.True(Solids.IsClearForCamera(eye, FollowCamera.LensRadius - 0.01f));
