@@ -111,17 +111,19 @@ internal sealed unsafe class ModelShader
         #endif
         #if defined(Cut)
         in vec3 place;
-        uniform vec4 sight[6];
+        uniform vec4 sight[8];
         uniform float cut;
         #define sightEye sight[0].xyz
         #define sightRadius sight[4].x
         #define sightEyeRadius sight[4].y
-        #define sightSubjectRadius sight[4].z
-        #define sightEndRadius sight[5].w
+        #define sightEndRadius sight[4].z
         #define sightSoftEdge sight[4].w
         #define sightWidest sight[5].x
         #define sightBeyond sight[5].y
         #define sightBodyDepth sight[5].z
+        #define sightOpening sight[6]
+        #define sightOpeningHalf sight[7].x
+        #define sightWidening sight[7].y
         const float dither[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
 
         // How much of what lies here, on a surface facing this way, is cut away on the way from the eye to one point of whom the
@@ -140,11 +142,12 @@ internal sealed unsafe class ModelShader
                 return 0.0;
             }
 
+            float widening = abs(dot(sightOpening.xyz, place) - sightOpening.w) <= sightOpeningHalf ? sightWidening : 1.0;
             float radius = along >= 1.0 ? sightEndRadius
-                : along < sightWidest ? mix(sightEyeRadius, sightRadius, along / sightWidest)
-                : mix(sightRadius, sightSubjectRadius, (along - sightWidest) / (1.0 - sightWidest));
+                : along < sightWidest ? mix(sightEyeRadius, sightRadius * widening, along / sightWidest)
+                : mix(sightRadius * widening, sightEndRadius * widening, (along - sightWidest) / (1.0 - sightWidest));
             float off = distance(place, sightEye + way * along);
-            return clamp((1.0 - off / radius) / sightSoftEdge, 0.0, 1.0);
+            return clamp((1.0 - off / radius) * widening / sightSoftEdge, 0.0, 1.0);
         }
         #endif
         out vec4 pixel;
@@ -220,9 +223,12 @@ internal sealed unsafe class ModelShader
     {
         if (sightSlot >= 0)
         {
+            // Without an opening, no point lies within a negative half-thickness of its plane, so nothing is widened.
+            var opening = sight.Opening ?? new WallOpening(Vector3.Zero, 0, -1, 1);
             SetVectors(sightSlot, [
                 new(sight.Eye, 0), new(sight.Head, 0), new(sight.Chest, 0), new(sight.Hips, 0),
-                new(sight.WidestRadius, SightLine.EyeRadius, sight.SubjectRadius, sight.SoftShare), new(SightLine.Widest, SightLine.Beyond, SightLine.BodyDepth, SightLine.EndRadius)]);
+                new(SightLine.Radius, SightLine.EyeRadius, SightLine.EndRadius, SightLine.SoftEdge), new(SightLine.Widest, SightLine.Beyond, SightLine.BodyDepth, 0),
+                new(opening.Normal, opening.Middle), new(opening.HalfThickness, opening.Widening, 0, 0)]);
         }
     }
 

@@ -7,11 +7,12 @@ namespace Zonkles.Engine.Graphics;
 /// head, chest or hips, is cut away by the renderer, so that the subject always shows. Each spindle is widest a little before the
 /// subject and narrows to the width of a body there. A surface that faces the eye with the subject well on the same side of it
 /// cannot stand in the way, so it is never cut: the floor the subject stands on, the wall it leans against or walks along stay
-/// whole. Where the camera stands beyond a wall, the cut is made wider before the subject by <paramref name="Widening"/>, so that the
-/// wall opens onto the subject and what is round it rather than showing it through a porthole; behind the subject it stays as
-/// narrow as a body.
+/// whole. Where the camera stands beyond a wall, the cut is made wider before the subject within that wall alone, the
+/// <paramref name="Opening"/>, so that the wall opens onto the subject and what is round it rather than showing it through a porthole,
+/// while every other wall, such as one beside the subject, is cut no wider than it would be; behind the subject it stays as narrow
+/// as a body.
 /// </summary>
-public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest, Vector3 Hips, SceneObject Subject, float Widening = 1)
+public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest, Vector3 Hips, SceneObject Subject, WallOpening? Opening = null)
 {
     /// <summary>Half the width of the cut where it is widest.</summary>
     public const float Radius = 0.6f;
@@ -54,14 +55,8 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
     public float ShareAt(Vector3 point, Vector3 facing = default) =>
         MathF.Max(ShareTowards(Head, point, facing), MathF.Max(ShareTowards(Chest, point, facing), ShareTowards(Hips, point, facing)));
 
-    /// <summary>Half the width of this cut where it is widest.</summary>
-    public float WidestRadius => Radius * Widening;
-
-    /// <summary>Half the width of this cut just before the subject.</summary>
-    public float SubjectRadius => EndRadius * Widening;
-
-    /// <summary>The share of this cut's radius over which it thins out: a rim no wider than that of a cut that is not widened.</summary>
-    public float SoftShare => SoftEdge / Widening;
+    /// <summary>Half the width of this cut where it is widest, in the opening if there is one.</summary>
+    public float WidestRadius => Radius * (Opening?.Widening ?? 1);
 
     /// <summary>Whether the cut may reach into a box, once the box is swollen by some spare room.</summary>
     public bool Reaches(in Bounds bounds, float spare)
@@ -85,10 +80,21 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
             return 0;
         }
 
+        // Widened, the cut's rim stays as thin as that of a cut that is not.
+        float widening = Opening?.WideningAt(point) ?? 1;
         float radius = along >= 1 ? EndRadius
-            : along < Widest ? float.Lerp(EyeRadius, WidestRadius, along / Widest)
-            : float.Lerp(WidestRadius, SubjectRadius, (along - Widest) / (1 - Widest));
+            : along < Widest ? float.Lerp(EyeRadius, Radius * widening, along / Widest)
+            : float.Lerp(Radius * widening, EndRadius * widening, (along - Widest) / (1 - Widest));
         float off = Vector3.Distance(point, Eye + (way * along));
-        return Math.Clamp((1 - (off / radius)) / SoftShare, 0, 1);
+        return Math.Clamp((1 - (off / radius)) * widening / SoftEdge, 0, 1);
     }
+}
+
+/// <summary>
+/// The wall that a camera stands beyond, in which its cut is made wider by <see cref="Widening"/>: all that lies within
+/// <see cref="HalfThickness"/> of the plane square to <see cref="Normal"/> at <see cref="Middle"/> along it.
+/// </summary>
+public readonly record struct WallOpening(Vector3 Normal, float Middle, float HalfThickness, float Widening)
+{
+    public float WideningAt(Vector3 point) => MathF.Abs(Vector3.Dot(Normal, point) - Middle) <= HalfThickness ? Widening : 1;
 }

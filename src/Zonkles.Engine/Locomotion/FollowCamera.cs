@@ -67,11 +67,12 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float WallSlope = 0.3f;
 
     // Beyond a wall the camera stands only a little way past its far side, though never nearer than this, and has the cut made this
-    // much wider, so that the opening in the wall fills much of the view and shows the room or the ground round the figure, rather
-    // than the figure alone through a porthole far off.
+    // much wider in that wall and what stands out of it a little way, such as a window's frame, so that the opening fills much of
+    // the view and shows the room or the ground round the figure, rather than the figure alone through a porthole far off.
     private const float NearestBeyond = 4.2f;
     private const float StandOffBeyond = 1.5f;
-    private const float CutWideningBeyond = 1.5f;
+    private const float CutWideningBeyond = 2;
+    private const float OpeningMargin = 0.25f;
 
     // Beside a wall, the line behind the figure meets it aslant, and the camera may then stand a little further back than the
     // view's distance to be clear of it, rather than come in close.
@@ -118,6 +119,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     private float aside;
     private float turning;
     private bool isBeyond;
+    private WallOpening opening;
     private bool isFresh = true;
     private double lowerSince = double.NaN;
 
@@ -206,7 +208,7 @@ public sealed class FollowCamera : Component, ILateUpdate
             : float.Lerp(lens.FieldOfView, View.FieldOfView + (MostWidening * closeness), Damping.Share(ZoomRate, seconds));
         var belly = body?.Belly ?? feet + (Vector3.UnitY * HipHeight);
         lens?.Sight = View.Distance > 0
-            ? new SightLine(Owner.Position, Focus, body?.ChestMiddle ?? chest, belly, Target, isBeyond ? CutWideningBeyond : 1)
+            ? new SightLine(Owner.Position, Focus, body?.ChestMiddle ?? chest, belly, Target, isBeyond ? opening : null)
             : null;
     }
 
@@ -239,8 +241,9 @@ public sealed class FollowCamera : Component, ILateUpdate
         }
 
         var beyond = Beyond(pivot, back);
-        float there = beyond is { } span ? span.Clamp(Towards(NearBeyond(span), eased, most)) : 0;
+        float there = beyond is (var span, _) ? span.Clamp(Towards(NearBeyond(span), eased, most)) : 0;
         isBeyond = beyond is not null && IsHeadSeenThroughOneWall(pivot + (back * there));
+        opening = beyond?.Wall ?? default;
         return isBeyond ? there : KeepHeadInSight(pivot, back, MathF.Min(eased, room));
     }
 
@@ -264,8 +267,8 @@ public sealed class FollowCamera : Component, ILateUpdate
     }
 
     // Where the camera may stand beyond the thin wall that is nearest behind the figure, from just clear of its far face out to the
-    // next thing behind; or null where the first thing behind is no thin wall, or there is no room beyond it.
-    private Span? Beyond(Vector3 pivot, Vector3 back)
+    // next thing behind, and the wall itself; or null where the first thing behind is no thin wall, or there is no room beyond it.
+    private (Span Room, WallOpening Wall)? Beyond(Vector3 pivot, Vector3 back)
     {
         if (Solids.Cast(pivot, back, Reach, LensRadius, forCamera: true) is not { } near || MathF.Abs(near.Normal.Y) > WallSlope)
         {
@@ -280,8 +283,12 @@ public sealed class FollowCamera : Component, ILateUpdate
             return null;
         }
 
+        // The lens touched each face a lens's radius off it, along the wall's normal, which faces the figure.
         float farSide = past - farFace.Distance;
-        return new Span(farSide, farSide + Room(pivot + (back * farSide), back, Reach - farSide));
+        float nearFace = Vector3.Dot(near.Normal, pivot + (back * near.Distance)) - LensRadius;
+        float farFaceAt = Vector3.Dot(near.Normal, pivot + (back * farSide)) + LensRadius;
+        var wall = new WallOpening(near.Normal, (nearFace + farFaceAt) / 2, (MathF.Abs(nearFace - farFaceAt) / 2) + OpeningMargin, CutWideningBeyond);
+        return (new Span(farSide, farSide + Room(pivot + (back * farSide), back, Reach - farSide)), wall);
     }
 
     // From where the camera would stand, the head must be seen through no more than one thin wall, which the renderer cuts away,

@@ -42,7 +42,12 @@ public sealed class CameraTests
         Assert.InRange(PitchOf(avatar.Camera), CameraView.ThirdPerson.Pitch - 1, CameraView.ThirdPerson.Pitch + 1);
         Assert.True(Solids.IsClearForCamera(eye, FollowCamera.LensRadius - 0.01f));
         Assert.Equal(1, WallsBetween(eye, head));
-        Assert.True(avatar.Camera.Owner.Get<Camera>().Sight?.Widening > 1);
+        var opening = avatar.Camera.Owner.Get<Camera>().Sight?.Opening;
+        Assert.True(opening?.Widening > 1);
+
+        // The opening is the wall behind, from z = 5.6 to 6, and what stands out of it a little way, but no more.
+        Assert.All((float[])[5.6f, 6], z => Assert.True(opening?.WideningAt(new Vector3(0, 1.3f, z)) > 1));
+        Assert.All((float[])[5.2f, 6.4f], z => Assert.Equal(1, opening?.WideningAt(new Vector3(0, 1.3f, z))));
     }
 
     [Fact]
@@ -62,7 +67,7 @@ public sealed class CameraTests
         Assert.InRange(head.Z, -1, 2);
         Assert.True(eye.Z < 5.6f - FollowCamera.LensRadius + 0.01f, $"the camera stands at z = {eye.Z}");
         Assert.Equal(0, WallsBetween(eye, head));
-        Assert.Equal(1, camera.Owner.Get<Camera>().Sight?.Widening);
+        Assert.Null(camera.Owner.Get<Camera>().Sight?.Opening);
     }
 
     [Fact]
