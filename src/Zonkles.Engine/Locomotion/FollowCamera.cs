@@ -283,11 +283,11 @@ public sealed class FollowCamera : Component, ILateUpdate
             return null;
         }
 
-        // The lens touched each face a lens's radius off it, along the wall's normal, which faces the figure.
+        // Where each face lies along the wall's normal, which faces the figure: the lens touched each a lens's radius off it.
         float farSide = past - farFace.Distance;
-        float nearFace = Vector3.Dot(near.Normal, pivot + (back * near.Distance)) - LensRadius;
-        float farFaceAt = Vector3.Dot(near.Normal, pivot + (back * farSide)) + LensRadius;
-        var wall = new WallOpening(near.Normal, (nearFace + farFaceAt) / 2, (MathF.Abs(nearFace - farFaceAt) / 2) + OpeningMargin, CutWideningBeyond);
+        float nearAt = Vector3.Dot(near.Normal, pivot + (back * near.Distance)) - LensRadius;
+        float farAt = Vector3.Dot(near.Normal, pivot + (back * farSide)) + LensRadius;
+        var wall = new WallOpening(near.Normal, (nearAt + farAt) / 2, (MathF.Abs(nearAt - farAt) / 2) + OpeningMargin, CutWideningBeyond);
         return (new Span(farSide, farSide + Room(pivot + (back * farSide), back, Reach - farSide)), wall);
     }
 
