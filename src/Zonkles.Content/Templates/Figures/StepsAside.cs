@@ -21,19 +21,49 @@ internal sealed class StepsAside : Component, ILateUpdate
     public void OnLateFrame()
     {
         Owner.LocalPosition = rest;
-        if (Camera.Active?.Sight is not { } line || Overlap(line) is not { } across)
+        if (Camera.Active?.Sight is not { } line)
         {
             side = Vector3.Zero;
             return;
         }
 
+        float radius = balls.Radius * MathF.Max(Owner.Scale.X, MathF.Max(Owner.Scale.Y, Owner.Scale.Z));
+        ReadOnlySpan<Vector3> centers = [Owner.ToWorld(balls.Low), Owner.ToWorld(balls.High)];
+        ReadOnlySpan<Vector3> targets = [line.Head, line.Chest, line.Hips];
+        var square = Vector3.Cross(line.Head - line.Eye, line.Hips - line.Eye);
+        square = square.LengthSquared() > 1e-8f ? Vector3.Normalize(square) : Camera.Active.Owner.Right;
+
+        // Whether the mark stands over the outline, and on which side of the lines to the subject most of it stands.
+        float towards = 0;
+        bool isOver = false;
+        foreach (var center in centers)
+        {
+            foreach (var target in targets)
+            {
+                if (Clearance(line.Eye, target, center, radius, square) is var (off, needed) && MathF.Abs(off) < needed)
+                {
+                    (isOver, towards) = (true, towards + off);
+                }
+            }
+        }
+
+        if (!isOver)
+        {
+            side = Vector3.Zero;
+            return;
+        }
+
+        var across = towards < 0 ? -square : square;
         side = Vector3.Dot(side, across) < 0 ? -across : across;
         float wanted = 0;
-        foreach (var (center, radius, target) in Pairs(line))
+        foreach (var center in centers)
         {
-            if (Clearance(line.Eye, target, center, radius, side) is var (off, needed))
+            foreach (var target in targets)
             {
-                wanted = MathF.Max(wanted, needed - off);
+                if (Clearance(line.Eye, target, center, radius, side) is var (off, needed))
+                {
+                    wanted = MathF.Max(wanted, needed - off);
+                }
             }
         }
 
@@ -48,36 +78,6 @@ internal sealed class StepsAside : Component, ILateUpdate
         float radius = MathF.Max(bounds.Size.X, bounds.Size.Z) / 2;
         var (low, high) = (bounds.Center with { Y = bounds.Min.Y + radius }, bounds.Center with { Y = bounds.Max.Y - radius });
         balls = (low, low.Y < high.Y ? high : low, radius);
-    }
-
-    // The way square to the camera's lines to the subject, towards the side the mark stands on, if the mark stands over its outline.
-    private Vector3? Overlap(SightLine line)
-    {
-        var square = Vector3.Cross(line.Head - line.Eye, line.Hips - line.Eye);
-        square = square.LengthSquared() > 1e-8f ? Vector3.Normalize(square) : Camera.Active!.Owner.Right;
-        float towards = 0;
-        bool isOver = false;
-        foreach (var (center, radius, target) in Pairs(line))
-        {
-            if (Clearance(line.Eye, target, center, radius, square) is var (off, needed) && MathF.Abs(off) < needed)
-            {
-                (isOver, towards) = (true, towards + off);
-            }
-        }
-
-        return !isOver ? null : towards < 0 ? -square : square;
-    }
-
-    private IEnumerable<(Vector3 Center, float Radius, Vector3 Target)> Pairs(SightLine line)
-    {
-        var scale = MathF.Max(Owner.Scale.X, MathF.Max(Owner.Scale.Y, Owner.Scale.Z));
-        foreach (var center in (Vector3[])[Owner.ToWorld(balls.Low), Owner.ToWorld(balls.High)])
-        {
-            foreach (var target in (Vector3[])[line.Head, line.Chest, line.Hips])
-            {
-                yield return (center, balls.Radius * scale, target);
-            }
-        }
     }
 
     // Where a ball stands between the eye and a point of the subject, how far it stands off the line to that point along a way
