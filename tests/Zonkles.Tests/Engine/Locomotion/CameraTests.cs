@@ -45,9 +45,9 @@ public sealed class CameraTests
         var opening = avatar.Camera.Owner.Get<Camera>().Sight?.Opening;
         Assert.True(opening?.Widening > 1);
 
-        // The opening is the wall behind, from z = 5.6 to 6, and what stands out of it a little way, but no more.
+        // The opening is the wall behind, from z = 5.6 to 6, and a hand's breadth either side of it, but no more.
         Assert.All((float[])[5.6f, 6], z => Assert.True(opening?.WideningAt(new Vector3(0, 1.3f, z)) > 1));
-        Assert.All((float[])[5.2f, 6.4f], z => Assert.Equal(1, opening?.WideningAt(new Vector3(0, 1.3f, z))));
+        Assert.All((float[])[5.35f, 6.25f], z => Assert.Equal(1, opening?.WideningAt(new Vector3(0, 1.3f, z))));
     }
 
     [Fact]
