@@ -127,8 +127,8 @@ internal sealed unsafe class ModelShader
         const float dither[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
 
         // How much of what lies here, on a surface facing this way, is cut away on the way from the eye to one point of whom the
-        // camera follows.
-        float shareTowards(vec3 target, vec3 facing)
+        // camera follows, widened by so much.
+        float shareTowards(vec3 target, vec3 facing, float widening)
         {
             if (dot(target - place, facing) > sightBodyDepth * min(1.0, 1.0 - facing.y))
             {
@@ -142,7 +142,6 @@ internal sealed unsafe class ModelShader
                 return 0.0;
             }
 
-            float widening = abs(dot(sightOpening.xyz, place) - sightOpening.w) <= sightOpeningHalf ? sightWidening : 1.0;
             float radius = along >= 1.0 ? sightEndRadius
                 : along < sightWidest ? mix(sightEyeRadius, sightRadius * widening, along / sightWidest)
                 : mix(sightRadius * widening, sightEndRadius * widening, (along - sightWidest) / (1.0 - sightWidest));
@@ -159,7 +158,9 @@ internal sealed unsafe class ModelShader
             ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
             vec3 facing = normalize(cross(dFdx(place), dFdy(place)));
             facing *= sign(dot(facing, sightEye - place));
-            float share = cut * max(shareTowards(sight[1].xyz, facing), max(shareTowards(sight[2].xyz, facing), shareTowards(sight[3].xyz, facing)));
+            float widening = abs(dot(sightOpening.xyz, place) - sightOpening.w) <= sightOpeningHalf ? sightWidening : 1.0;
+            float share = cut * max(shareTowards(sight[1].xyz, facing, widening),
+                max(shareTowards(sight[2].xyz, facing, widening), shareTowards(sight[3].xyz, facing, widening)));
             if (share > (dither[cell.y * 4 + cell.x] + 0.5) / 16.0)
             {
                 discard;

@@ -52,8 +52,12 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
     /// How much of what lies at a point is cut away, from 0 to 1, before its object's own fade is applied: of a surface that faces a
     /// given way, a unit normal towards the eye, or of anything there, such as letters, without one.
     /// </summary>
-    public float ShareAt(Vector3 point, Vector3 facing = default) =>
-        MathF.Max(ShareTowards(Head, point, facing), MathF.Max(ShareTowards(Chest, point, facing), ShareTowards(Hips, point, facing)));
+    public float ShareAt(Vector3 point, Vector3 facing = default)
+    {
+        float widening = Opening?.WideningAt(point) ?? 1;
+        return MathF.Max(ShareTowards(Head, point, facing, widening),
+            MathF.Max(ShareTowards(Chest, point, facing, widening), ShareTowards(Hips, point, facing, widening)));
+    }
 
     /// <summary>Half the width of this cut where it is widest, in the opening if there is one.</summary>
     public float WidestRadius => Radius * (Opening?.Widening ?? 1);
@@ -65,7 +69,8 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
         return swollen.Crosses(Eye, Head) || swollen.Crosses(Eye, Hips);
     }
 
-    private float ShareTowards(Vector3 target, Vector3 point, Vector3 facing)
+    // Widened, the cut's rim stays as thin as that of a cut that is not.
+    private float ShareTowards(Vector3 target, Vector3 point, Vector3 facing, float widening)
     {
         if (Vector3.Dot(target - point, facing) > BodyDepth * MathF.Min(1, 1 - facing.Y))
         {
@@ -80,8 +85,6 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
             return 0;
         }
 
-        // Widened, the cut's rim stays as thin as that of a cut that is not.
-        float widening = Opening?.WideningAt(point) ?? 1;
         float radius = along >= 1 ? EndRadius
             : along < Widest ? float.Lerp(EyeRadius, Radius * widening, along / Widest)
             : float.Lerp(Radius * widening, EndRadius * widening, (along - Widest) / (1 - Widest));
