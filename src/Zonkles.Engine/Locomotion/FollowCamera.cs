@@ -96,8 +96,10 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float SweepShare = 0.8f;
 
     // The camera looks where the figure will be this far ahead as well, so that it has begun to rise before the figure backs
-    // into a wall.
+    // into a wall, and at where the player's turn will have brought the line behind it, at a few points on the way, so that it
+    // does not ease back out between a post that the line has yet to reach and the point beyond that the turn looks at.
     private const float Foresight = 0.25f;
+    private const int TurnSamples = 3;
     private const int SightRounds = 3;
     private const float HeadClearance = 0.05f;
 
@@ -261,10 +263,15 @@ public sealed class FollowCamera : Component, ILateUpdate
             return Reach;
         }
 
-        var turned = Behind(pitch, Heading + aside + (turning * Foresight));
         var ahead = Ahead(pivot, stride);
-        return MathF.Min(ahead == pivot ? Reach : Room(ahead, back, Reach),
-            MathF.Abs(turning) < 1 ? Reach : Room(pivot, turned, Reach));
+        float soon = ahead == pivot ? Reach : Room(ahead, back, Reach);
+        for (int step = 1; MathF.Abs(turning) >= 1 && step <= TurnSamples; step++)
+        {
+            float turned = Heading + aside + (turning * Foresight * step / TurnSamples);
+            soon = MathF.Min(soon, Room(pivot, Behind(pitch, turned), Reach));
+        }
+
+        return soon;
     }
 
     // Where the camera may stand beyond the thin wall that is nearest behind the figure, from just clear of its far face out to the

@@ -146,6 +146,30 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void TurningAmongPostsTheCameraComesInAheadOfEachRatherThanSnatchingIn()
+    {
+        int snatches = 0;
+        foreach (var spot in (Vector3[])[new(20.6f, 0, -9.6f), new(14, 0, 5.7f), new(27.2f, 0, 15.9f)])
+        {
+            var yard = new Yard();
+            var camera = yard.SpawnAvatar(spot).Camera!;
+            yard.Run(1);
+            float Apart() => Vector3.Distance(camera.Owner.Position, camera.Focus);
+            float last = Apart();
+            yard.Hold(Key.Right);
+            for (int frame = 0; frame < 160; frame++)
+            {
+                yard.RunFrames();
+                snatches += last - Apart() > 0.5f ? 1 : 0;
+                last = Apart();
+            }
+        }
+
+        // Looking only at where the turn will be in a quarter of a second, it snatches in 12 times.
+        Assert.InRange(snatches, 0, 6);
+    }
+
+    [Fact]
     public void TiltedUpOnOpenGroundTheCameraComesInNoFasterThanTheTiltSwingsIt()
     {
         var yard = new Yard();
