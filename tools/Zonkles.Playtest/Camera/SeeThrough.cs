@@ -7,7 +7,8 @@ namespace Zonkles.Playtest.Camera;
 /// <summary>
 /// Whether the cut round the avatar opens a wall or floor of a building so far that the ground outside shows through it, judged
 /// from what the renderer draws. Rays from the eye pass through points all round the avatar; along each, what is cut away is
-/// looked through, as the dithering looks through it, and the first surface that shows is the one seen there.
+/// looked through, as the dithering looks through it, and the first surface that shows is the one seen there. Ground that shows
+/// through a cut where the next ray over sees the ground with nothing cut is seen past the edge of an opening, not through a hole.
 /// </summary>
 /// <param name="cutOf">How far each visual is faded into the cut in the frame, as the renderer has it.</param>
 /// <param name="looks">All that whom the camera follows looks like, which the rays pass over.</param>
@@ -58,16 +59,39 @@ public sealed class SeeThrough(Func<Visual, float> cutOf, SceneObject looks, Fun
         var up = Vector3.Cross(across, toward);
         for (int i = 0; i < Rays * Rays; i++)
         {
-            var (column, row) = ((i % Rays / (Rays - 1f)) - 0.5f, (i / Rays / (Rays - 1f)) - 0.5f);
-            var way = Vector3.Normalize(chest + (Square * ((across * column) + (up * row))) - eye);
-            float ahead = Vector3.Dot(way, lens.Owner.Forward);
-            if (ahead > 0 && Along(eye + (way * (lens.Near / ahead)), way, line, chest) is { } found)
+            var (column, row) = (i % Rays, i / Rays);
+            if (Start(column, row) is var (from, way) && Along(from, way, line, chest) is { } found && !IsBesideOpenGround(column, row))
             {
                 return found;
             }
         }
 
         return null;
+
+        (Vector3 From, Vector3 Way)? Start(int column, int row)
+        {
+            var (x, y) = ((column / (Rays - 1f)) - 0.5f, (row / (Rays - 1f)) - 0.5f);
+            var way = Vector3.Normalize(chest + (Square * ((across * x) + (up * y))) - eye);
+            float ahead = Vector3.Dot(way, lens.Owner.Forward);
+            return ahead > 0 ? (eye + (way * (lens.Near / ahead)), way) : null;
+        }
+
+        // The cut trims the edge of a window, a doorway, a grate or a rail: what it shows there is seen past that edge anyway.
+        bool IsBesideOpenGround(int column, int row)
+        {
+            for (int next = 0; next < 9; next++)
+            {
+                var (c, r) = (column + (next % 3) - 1, row + (next / 3) - 1);
+                if (c is >= 0 and < Rays && r is >= 0 and < Rays && Start(c, r) is var (from, way)
+                    && whole.FirstOpaqueHit(from, from + (way * Reach), looks) is { } hit && IsGround(hit.Visual)
+                    && isOwnFloor?.Invoke(hit.Point) != true)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 
     /// <summary>
