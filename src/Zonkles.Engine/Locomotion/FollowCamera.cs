@@ -88,18 +88,18 @@ public sealed class FollowCamera : Component, ILateUpdate
 
     // Drawing back out is eased, and never faster than the figure's size on screen can be followed: by a share of the distance
     // in a second, and a little more close up, where the figure is faded until the camera is out far enough. While the player
-    // turns the view, the camera may come in and go out faster by most of the speed at which the turn sweeps its place round the
-    // figure, which the eye follows as the player's own doing: so it is in before a wall that the turn brings behind the figure,
-    // and out again as soon as the turn has swept it past.
+    // turns or tilts the view, the camera may come in and go out faster by most of the speed at which that sweeps its place round
+    // the figure, which the eye follows as the player's own doing: so it is in before a wall or ceiling that the turn or tilt
+    // brings behind the figure, and out again as soon as it has swept past.
     private const float MostGrowth = 1.5f;
     private const float GrowthSlack = 0.8f;
     private const float SweepShare = 0.8f;
 
     // The camera looks where the figure will be this far ahead as well, so that it has begun to rise before the figure backs
-    // into a wall, and at where the player's turn will have brought the line behind it, at a few points on the way, so that it
-    // does not ease back out between a post that the line has yet to reach and the point beyond that the turn looks at.
+    // into a wall, and at where the player's turn and tilt will have brought the line behind it, at a few points on the way, so
+    // that it does not ease back out between a post that the line has yet to reach and the point beyond that it looks at.
     private const float Foresight = 0.25f;
-    private const int TurnSamples = 3;
+    private const int ForesightSteps = 3;
     private const int SightRounds = 3;
     private const float HeadClearance = 0.05f;
 
@@ -121,6 +121,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     private float wantedLift;
     private float aside;
     private float turning;
+    private float tilting;
     private bool isBeyond;
     private WallOpening opening;
     private bool isFresh = true;
@@ -162,7 +163,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     private SceneObject Target => Owner.Parent ?? Owner;
 
     /// <summary>How far back the camera would stand at the player's pitch with nothing in the way.</summary>
-    private float Reach => View.Distance * MathF.Exp(-UpwardShrink * float.DegreesToRadians(MathF.Max(0, -Pitch - UpwardStart)));
+    private float Reach => ReachAt(Pitch);
 
     /// <summary>A new object with a camera that follows whatever it is attached to.</summary>
     public static FollowCamera Build() => new SceneObject("Camera").With(new Camera()).Add(new FollowCamera());
@@ -181,9 +182,9 @@ public sealed class FollowCamera : Component, ILateUpdate
         lastTarget = feet;
         if (Clock.Delta > 0)
         {
-            float headingBefore = Heading;
+            var (headingBefore, pitchBefore) = (Heading, Pitch);
             Turn(Controls.Current, seconds);
-            turning = seconds > 0 ? (((Heading - headingBefore + 540) % 360) - 180) / seconds : 0;
+            (turning, tilting) = seconds > 0 ? ((((Heading - headingBefore + 540) % 360) - 180) / seconds, (Pitch - pitchBefore) / seconds) : (0, 0);
         }
 
         // Only the height lags, which softens steps and jumps while running stays rock steady. Behind the figure, the camera hardly
@@ -230,7 +231,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     /// </summary>
     private float Follow(Vector3 pivot, Vector3 back, float soon, float seconds)
     {
-        float swept = SweepShare * float.DegreesToRadians(MathF.Abs(turning)) * distance;
+        float swept = SweepShare * float.DegreesToRadians(MathF.Abs(turning) + MathF.Abs(tilting)) * distance;
         float most = ((MostGrowth * distance) + GrowthSlack + swept) * seconds;
         float eased = distance < Reach
             ? MathF.Min(float.Lerp(distance, Reach, Damping.Share(EaseOutRate, seconds)), distance + most)
@@ -255,7 +256,8 @@ public sealed class FollowCamera : Component, ILateUpdate
     // Eased out towards a distance, or in at no more than the most that the camera may move in a frame.
     private float Towards(float wanted, float eased, float most) => distance > wanted ? MathF.Max(wanted, distance - most) : MathF.Min(eased, wanted);
 
-    // The room behind where the figure will be a moment ahead, and where the player's turn will have brought the line behind it.
+    // The room behind where the figure will be a moment ahead, and where the player's turn and tilt will have brought the line
+    // behind it.
     private float Soon(Vector3 pivot, Vector3 stride, Vector3 back, float pitch)
     {
         if (isBeyond)
@@ -265,10 +267,14 @@ public sealed class FollowCamera : Component, ILateUpdate
 
         var ahead = Ahead(pivot, stride);
         float soon = ahead == pivot ? Reach : Room(ahead, back, Reach);
-        for (int step = 1; MathF.Abs(turning) >= 1 && step <= TurnSamples; step++)
+        for (int step = 1; (MathF.Abs(turning) >= 1 || MathF.Abs(tilting) >= 1) && step <= ForesightSteps; step++)
         {
-            float turned = Heading + aside + (turning * Foresight * step / TurnSamples);
-            soon = MathF.Min(soon, Room(pivot, Behind(pitch, turned), Reach));
+            float later = Foresight * step / ForesightSteps;
+            // What the ground will draw it in by, looking up, its own distance already keeps it clear of.
+            float chosen = Math.Clamp(Pitch + (tilting * later), View.LeastPitch, View.MostPitch);
+            float reach = ReachAt(chosen);
+            float room = Room(pivot, Behind(chosen + pitch - Pitch, Heading + aside + (turning * later)), reach);
+            soon = MathF.Min(soon, room < reach ? room : Reach);
         }
 
         return soon;
@@ -340,6 +346,8 @@ public sealed class FollowCamera : Component, ILateUpdate
         float turn = needed <= MostAside ? MathF.Max(0, needed) : MathF.Max(0, (2 * MostAside) - needed);
         return -Vector3.Dot(Behind(pitch, Heading + 1).Flat(), wall) < slant ? turn : -turn;
     }
+
+    private float ReachAt(float pitch) => View.Distance * MathF.Exp(-UpwardShrink * float.DegreesToRadians(MathF.Max(0, -pitch - UpwardStart)));
 
     private static Vector3 Behind(float pitch, float heading) => Vector3.Transform(-Vector3.UnitZ, Rotations.FromEuler(pitch, heading, 0));
 

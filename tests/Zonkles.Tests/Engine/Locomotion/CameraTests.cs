@@ -193,6 +193,29 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void TiltedDownUnderARoomsCeilingTheCameraComesInAheadOfItNoFasterThanTheEyeFollows()
+    {
+        var yard = new Yard();
+        var camera = yard.SpawnAvatar(Vector3.Zero).Camera!;
+        yard.Run(1);
+        (float apart, float pitch) = (Vector3.Distance(camera.Owner.Position, camera.Focus), camera.Pitch);
+
+        yard.Hold(Key.Down);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            yard.RunFrames();
+            float now = Vector3.Distance(camera.Owner.Position, camera.Focus);
+            float farther = MathF.Max(apart, now);
+            float followed = ((2 * farther) + 1 + (float.DegreesToRadians(MathF.Abs(camera.Pitch - pitch)) * farther * 60)) / 60;
+            // Foreseeing only the turn, and not the tilt, the ceiling snatches it in from 4.14 to 3.92 m in one frame.
+            Assert.True(apart - now <= followed, $"{apart} to {now} m at a pitch of {camera.Pitch}");
+            (apart, pitch) = (now, camera.Pitch);
+        }
+
+        Assert.Equal(CameraView.ThirdPerson.MostPitch, camera.Pitch);
+    }
+
+    [Fact]
     public void AHopUnderARoomsCeilingDoesNotDrawTheCameraIn()
     {
         var yard = new Yard();
