@@ -124,6 +124,7 @@ internal sealed unsafe class ModelShader
         #define sightOpening sight[6]
         #define sightOpeningHalf sight[7].x
         #define sightWidening sight[7].y
+        #define sightOpeningFacing sight[7].z
         const float dither[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
 
         // How much of what lies here, on a surface facing this way, is cut away on the way from the eye to one point of whom the
@@ -158,7 +159,8 @@ internal sealed unsafe class ModelShader
             ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
             vec3 facing = normalize(cross(dFdx(place), dFdy(place)));
             facing *= sign(dot(facing, sightEye - place));
-            float widening = abs(dot(sightOpening.xyz, place) - sightOpening.w) <= sightOpeningHalf ? sightWidening : 1.0;
+            float widening = abs(dot(sightOpening.xyz, place) - sightOpening.w) <= sightOpeningHalf
+                && abs(dot(sightOpening.xyz, facing)) >= sightOpeningFacing ? sightWidening : 1.0;
             float share = cut * max(shareTowards(sight[1].xyz, facing, widening),
                 max(shareTowards(sight[2].xyz, facing, widening), shareTowards(sight[3].xyz, facing, widening)));
             if (share > (dither[cell.y * 4 + cell.x] + 0.5) / 16.0)
@@ -229,7 +231,7 @@ internal sealed unsafe class ModelShader
             SetVectors(sightSlot, [
                 new(sight.Eye, 0), new(sight.Head, 0), new(sight.Chest, 0), new(sight.Hips, 0),
                 new(SightLine.Radius, SightLine.EyeRadius, SightLine.EndRadius, SightLine.SoftEdge), new(SightLine.Widest, SightLine.Beyond, SightLine.BodyDepth, 0),
-                new(opening.Normal, opening.Middle), new(opening.HalfThickness, opening.Widening, 0, 0)]);
+                new(opening.Normal, opening.Middle), new(opening.HalfThickness, opening.Widening, WallOpening.LeastFacing, 0)]);
         }
     }
 

@@ -54,7 +54,7 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
     /// </summary>
     public float ShareAt(Vector3 point, Vector3 facing = default)
     {
-        float widening = Opening?.WideningAt(point) ?? 1;
+        float widening = Opening?.WideningAt(point, facing) ?? 1;
         return MathF.Max(ShareTowards(Head, point, facing, widening),
             MathF.Max(ShareTowards(Chest, point, facing, widening), ShareTowards(Hips, point, facing, widening)));
     }
@@ -95,9 +95,16 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
 
 /// <summary>
 /// The wall that a camera stands beyond, in which its cut is made wider by <see cref="Widening"/>: all that lies within
-/// <see cref="HalfThickness"/> of the plane square to <see cref="Normal"/> at <see cref="Middle"/> along it.
+/// <see cref="HalfThickness"/> of the plane square to <see cref="Normal"/> at <see cref="Middle"/> along it and faces the way
+/// that the wall does, either way, or has no facing of its own. The end of a wall that meets this one at a corner lies in it
+/// too, but faces along it, and widened it would open the corner onto what lies beyond the other wall.
 /// </summary>
 public readonly record struct WallOpening(Vector3 Normal, float Middle, float HalfThickness, float Widening)
 {
-    public float WideningAt(Vector3 point) => MathF.Abs(Vector3.Dot(Normal, point) - Middle) <= HalfThickness ? Widening : 1;
+    /// <summary>How far from square to the wall a face may turn and still be one of its own.</summary>
+    public const float LeastFacing = 0.7f;
+
+    public float WideningAt(Vector3 point, Vector3 facing = default) =>
+        MathF.Abs(Vector3.Dot(Normal, point) - Middle) <= HalfThickness && (facing == default || MathF.Abs(Vector3.Dot(Normal, facing)) >= LeastFacing)
+            ? Widening : 1;
 }

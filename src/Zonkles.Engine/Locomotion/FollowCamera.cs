@@ -67,12 +67,13 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float WallSlope = 0.3f;
 
     // Beyond a wall the camera stands only a little way past its far side, though never nearer than this, and has the cut made this
-    // much wider in that wall and a hand's breadth either side of it, so that the opening fills much of the view and shows the room
-    // or the ground round the figure, rather than the figure alone through a porthole far off. Any wider, it would reach into the
-    // end of a wall that meets this one at a corner, and open the corner onto the ground outside.
+    // much wider in that wall's own faces and a hand's breadth either side of it, so that the opening fills much of the view and
+    // shows the room or the ground round the figure, rather than the figure alone through a porthole far off. What else lies there,
+    // such as the sill or the end of a wall that meets this one at a corner, is cut no wider, or the corner would open onto the
+    // ground outside.
     private const float NearestBeyond = 4.2f;
     private const float StandOffBeyond = 1.5f;
-    private const float CutWideningBeyond = 2;
+    private const float CutWideningBeyond = 3;
     private const float OpeningMargin = 0.1f;
 
     // Beside a wall, the line behind the figure meets it aslant, and the camera may then stand a little further back than the
