@@ -101,7 +101,8 @@ public readonly record struct SightLine(Vector3 Eye, Vector3 Head, Vector3 Chest
 /// </summary>
 public readonly record struct WallOpening(Vector3 Normal, float Middle, float HalfThickness, float Widening)
 {
-    /// <summary>How far from square to the wall a face may turn and still be one of its own.</summary>
+    /// <summary>How much of a face's facing must lie along the wall's normal, either way, for it to be one of the wall's own: it may
+    /// turn about 45° off it.</summary>
     public const float LeastFacing = 0.7f;
 
     public float WideningAt(Vector3 point, Vector3 facing = default) =>
