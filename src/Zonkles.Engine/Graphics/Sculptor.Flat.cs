@@ -6,8 +6,11 @@ public sealed partial class Sculptor
     private static readonly Vector3[] BoxNormals =
         [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
 
-    /// <summary>A box whose edges and corners are rounded off by <paramref name="round"/>.</summary>
-    public void Box(Vector3 center, Vector3 size, Paint paint, float round = 0)
+    /// <summary>
+    /// A box whose edges and corners are rounded off by <paramref name="round"/>. A sharp box set against something may leave out
+    /// the face that turns towards it, <paramref name="against"/>, which would show from behind what it is set against.
+    /// </summary>
+    public void Box(Vector3 center, Vector3 size, Paint paint, float round = 0, Vector3 against = default)
     {
         var half = size / 2;
         if (IsTooSmall(half.Length() * 0.7f))
@@ -20,7 +23,7 @@ public sealed partial class Sculptor
         var start = Begin();
         if (round * 0.5f < Tolerance)
         {
-            AddSharpBox(half);
+            AddSharpBox(half, against);
         }
         else
         {
@@ -82,10 +85,15 @@ public sealed partial class Sculptor
         Finish(start, paint);
     }
 
-    private void AddSharpBox(Vector3 half)
+    private void AddSharpBox(Vector3 half, Vector3 leftOut)
     {
         foreach (var normal in BoxNormals)
         {
+            if (normal == leftOut)
+            {
+                continue;
+            }
+
             var u = new Vector3(normal.Y, normal.Z, normal.X);
             var v = Vector3.Cross(normal, u);
             AddQuad(

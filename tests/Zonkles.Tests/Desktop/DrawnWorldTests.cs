@@ -115,6 +115,52 @@ public sealed class DrawnWorldTests
         }
     }
 
+    // Where the eye steps somewhere else in a frame, as through a wall, what stands in the line of sight from there has never been
+    // seen whole, so it is cut at once rather than eased into its cut.
+    [Fact]
+    public void WhereTheEyeStepsWhatNowStandsInTheLineIsCutAtOnce()
+    {
+        var play = SettledOnOpenGround();
+        var view = play.Player.thirdPersonCamera;
+        view.Heading = 90;
+        play.RunFrames(3);
+        var rival = play.World.Wake(0, OnTheWay(play, 0.3f));
+        view.Heading = 0;
+        var sight = Watch(play);
+        var looks = rival.Owner.FindInTree<Visual>().Where(visual => visual.Owner.Name != "Warning").ToList();
+        Assert.Equal(0, looks.Max(sight.CutOf));
+
+        view.Heading = 90;
+        play.RunFrames();
+        sight.Collect(Camera.Active!, ScreenSize);
+        Assert.Equal(1, looks.Max(sight.CutOf));
+    }
+
+    // Where the view is turned so that the line behind the hero runs into the solid building behind the room: from the room's back
+    // corners and its back wall, and from outside the building's back and side. The camera stands inside the building, which is
+    // drawn from outside alone, and sees the hero whole rather than from under the lens.
+    [Theory]
+    [InlineData(7, -5.5f, 30)]
+    [InlineData(-7, -5.5f, -30)]
+    [InlineData(3.5f, -5.6f, 0)]
+    [InlineData(4, -14.3f, 180)]
+    [InlineData(8.8f, -9, 90)]
+    public void BackedAgainstTheBuildingBehindTheRoomTheHeroIsSeenWhole(float x, float z, float turn)
+    {
+        var play = Play.Returning();
+        var home = play.Home.Owner;
+        float heading = Rotations.HeadingOf(home.Forward) + turn;
+        play.StandAt(home.ToWorld(new Vector3(x, 0, z)));
+        play.Player.Owner.Rotation = Rotations.FromEuler(0, heading, 0);
+        play.Player.thirdPersonCamera.Heading = heading;
+        play.Run(1.5f);
+
+        var sight = new DrawnSight();
+        sight.Collect(Camera.Active!, ScreenSize);
+        Assert.InRange(Vector3.Distance(Camera.Active!.Owner.Position, play.Player.thirdPersonCamera.Focus), 3, 8);
+        Assert.Equal(DrawnAs.Opaque, sight.HowDrawn(play.Player.playerBase.Parent!));
+    }
+
     private static Play SettledOnOpenGround()
     {
         var play = Play.Returning();

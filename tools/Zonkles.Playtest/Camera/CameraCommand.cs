@@ -75,6 +75,8 @@ internal static class CameraCommand
         Report("see_through", trial.SeeThroughCuts);
         Report("through_wall", trial.ThroughWall);
         Report("through_wall_percent", PercentOf(trial.ThroughWall, trial.ThirdPersonFrames));
+        Report("inside_seen_through", trial.InsideSeenThrough);
+        Report("inside_seen_through_percent", PercentOf(trial.InsideSeenThrough, trial.ThirdPersonFrames));
         Report("knock_downs", trial.KnockDowns);
         Report("places_not_reached", trial.Unreached);
         foreach (var (key, degrees) in trial.HeadingDrift)

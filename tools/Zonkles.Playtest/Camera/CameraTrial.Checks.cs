@@ -28,6 +28,7 @@ public sealed partial class CameraTrial
     private readonly Dictionary<string, int> hiders = [];
     private readonly Dictionary<string, int> kindsOfHiders = [];
     private readonly Dictionary<string, int> seenThrough = [];
+    private readonly List<Collider> near = [];
     private string walk = "";
     private string place = "";
     private string lastFault = "";
@@ -51,6 +52,12 @@ public sealed partial class CameraTrial
 
     /// <summary>Third-person frames in which the camera stands beyond a thin wall, and so shows the avatar only through its cut.</summary>
     public int ThroughWall { get; private set; }
+
+    /// <summary>
+    /// Third-person frames in which the camera stands inside a solid that it sees through: the block behind a base's room or the
+    /// front of a portal's gatehouse, which are drawn from outside alone, or a rail.
+    /// </summary>
+    public int InsideSeenThrough { get; private set; }
 
     /// <summary>Third-person frames in which something drawn opaque stands between the eye and the head, chest or hips.</summary>
     public int HiddenByDrawn { get; private set; }
@@ -103,6 +110,7 @@ public sealed partial class CameraTrial
         {
             JudgeView(faults);
             ThroughWall += isThrough && !isBlocked ? 1 : 0;
+            InsideSeenThrough += IsInsideSeenThrough(eye) ? 1 : 0;
             if (ThirdPersonFrames++ % JudgeEvery == 0)
             {
                 JudgedFrames++;
@@ -191,6 +199,12 @@ public sealed partial class CameraTrial
 
     // Whether anything solid stands between the eye and the head, and whether that blocks the view: the camera may stand beyond one
     // thin wall, which the renderer cuts away between (what is drawn is judged apart), but anything more blocks it.
+    private bool IsInsideSeenThrough(Vector3 eye)
+    {
+        Solids.FindNear(Shape.Sphere(eye, 0), near);
+        return near.Exists(solid => !solid.BlocksCamera && solid.Shape.GapTo(eye).Distance < 0);
+    }
+
     private static (bool IsAnything, bool IsBlocked) WhatIsBetween(Vector3 eye, Vector3 head)
     {
         float apart = Vector3.Distance(eye, head);

@@ -18,6 +18,8 @@ public sealed partial class BaseModels
             Block(s, new(Inside + 0.2f, 0, Back), new(HalfWidth + 0.1f, Sill, Front), color.Darker(0.08f));
             Block(s, new(Inside + 0.2f, Ceiling - 0.25f, Back), new(HalfWidth + 0.22f, Terrace + 0.05f, Front), color, 0.12f);
             SculptShopFront(s);
+            // A camera may stand inside the block, which is drawn from outside alone, and sees this floor in place of the grass.
+            s.Tile(Blocks[0].Center with { Y = Lift }, new(Blocks[0].Size.X, Blocks[0].Size.Z), Paint.Glowing(color.Lighter(0.6f), IndoorGlow));
             foreach (float z in (float[])[2.2f, -3.7f, -9.6f])
             {
                 using var onWall = s.At(new(HalfWidth, 2.55f, z), new(0, 0, -90));
@@ -103,8 +105,9 @@ public sealed partial class BaseModels
             }
         }
 
-        s.Box(new(0, 0.5f, 0.03f), new(width, 1, 0.1f), Paint.Glowing(color, IndoorGlow));
-        s.Box(new(0, 1.04f, 0.04f), new(width, 0.12f, 0.16f), Paint.Glowing(Palette.Snow, IndoorGlow));
+        // Backless, for a camera may stand behind the room's back wall, which it sees through.
+        s.Box(new(0, 0.5f, 0.05f), new(width, 1, 0.1f), Paint.Glowing(color, IndoorGlow), against: -Vector3.UnitZ);
+        s.Box(new(0, 1.04f, 0.08f), new(width, 0.12f, 0.16f), Paint.Glowing(Palette.Snow, IndoorGlow), against: -Vector3.UnitZ);
         using var paper = s.At(new(0, Ceiling / 2, 0.02f), new(90, 0, 0));
         s.Tile(Vector3.Zero, new(width, Ceiling), new Paint(Pale, Palette.Cream, IndoorGlow));
     }

@@ -47,12 +47,28 @@ public static class BasePlan
         (new Vector3(0, Terrace, 4.4f), 180),
     ];
 
+    /// <summary>The solid building behind the room, to either side of the ramp's way up.</summary>
+    public static readonly Bounds[] Blocks = Pair(new(RampHalfWidth, 0, Back), new(HalfWidth, Ceiling, RoomBack));
+
+    /// <summary>
+    /// What keeps the camera in each block once inside: its back, its outer side and its side on the ramp's way, a wall's thickness
+    /// deep. Its front, the room's back wall, the camera passes through from the room. The block is drawn from outside alone, so
+    /// from inside the camera sees through every face that turns away from it, the room's back wall among them, and a camera
+    /// behind an avatar backed against that wall shows it whole rather than from under the lens.
+    /// </summary>
+    public static readonly Bounds[] BlockFaces =
+    [
+        .. Pair(new(RampHalfWidth, 0, Back), new(HalfWidth, Ceiling, Back + Wall)),
+        .. Pair(new(HalfWidth - Wall, 0, Back), new(HalfWidth, Ceiling, RoomBack)),
+        .. Pair(new(RampHalfWidth, 0, Back), new(RampHalfWidth + Wall, Ceiling, RoomBack)),
+    ];
+
     /// <summary>The walls that are always there. The windows count as wall.</summary>
     public static readonly Bounds[] Walls =
     [
         .. Pair(new(Inside, 0, RoomBack), new(HalfWidth, Ceiling, Front)),
         .. Pair(new(DoorHalfWidth, 0, Front - Wall), new(HalfWidth, Ceiling, Front)),
-        .. Pair(new(RampHalfWidth, 0, Back), new(HalfWidth, Ceiling, RoomBack)),
+        .. Blocks,
         new(new(-RampHalfWidth, 0, Back), new(RampHalfWidth, Ceiling, RampTop)),
         new(new(-DoorHalfWidth, DoorHeight, Front - Wall), new(DoorHalfWidth, Ceiling, Front)),
     ];

@@ -83,7 +83,8 @@ internal static class BaseTemplate
             hammerTrap = TrapTemplates.BuildHammer().At(0, 0, Front - Wall),
         };
 
-        var root = Fixtures.Scenery("Base", models.Shell, Building).At(site).WithSolids([.. Walls, .. Slabs]).With(home).WithChildren([
+        var root = Fixtures.Scenery("Base", models.Shell, Building).At(site).WithSolids([.. Walls.Except(Blocks), .. Slabs])
+            .WithSolids(Blocks, blocksCamera: false).WithSolids(BlockFaces).With(home).WithChildren([
             home.floors, home.Ceilings, home.extendFloorObject, home.gates, home.baseLockTimerTextsObject, home.spots, home.aiHolder,
             home.punchTrap, home.hammerTrap,
             new SceneObject("Sign").At(SignCenter).With(sign),

@@ -75,7 +75,7 @@ internal sealed class DrawList
         TriangleCount = 0;
         occlusion.LookFrom(view.Eye, view.Sight);
         sight = view.Sight;
-        cuts.BeginFrame();
+        cuts.BeginFrame(view.Eye);
         float errorPixels = Quality.Level == QualityLevel.High ? HighQualityErrorPixels : LowQualityErrorPixels;
         float errorPerDistance = errorPixels * view.HeightPerDistance / ReferenceHeight;
         foreach (var visual in Visual.All)

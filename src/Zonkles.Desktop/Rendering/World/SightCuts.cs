@@ -21,11 +21,17 @@ internal sealed class SightCuts
     private const int NewFrames = 1;
     private const float ClosingSeconds = 0.4f;
 
+    // An eye that moves this far between two frames has stepped somewhere else, as through a wall, and from there what stands in
+    // the line of sight has never been seen whole, so it is cut at once.
+    private const float Step = 1;
+
     private readonly Dictionary<Visual, float> shares = [];
     private readonly HashSet<Visual> wanted = [];
     private readonly List<Visual> done = [];
     private double lastTime = double.NaN;
     private float seconds;
+    private Vector3? lastEye;
+    private bool hasStepped;
 
     public float Of(Visual visual) => shares.GetValueOrDefault(visual);
 
@@ -47,10 +53,12 @@ internal sealed class SightCuts
     }
 
     /// <summary>Time moves on by the app's clock, however often or seldom its frames are drawn.</summary>
-    public void BeginFrame()
+    public void BeginFrame(Vector3 eye)
     {
         seconds = double.IsNaN(lastTime) ? 0 : (float)Math.Clamp(Clock.RealNow - lastTime, 0, 1);
         lastTime = Clock.RealNow;
+        hasStepped = lastEye is { } before && Vector3.DistanceSquared(before, eye) > Step * Step;
+        lastEye = eye;
         wanted.Clear();
     }
 
@@ -58,7 +66,8 @@ internal sealed class SightCuts
     {
         if (wanted.Add(visual))
         {
-            float share = shares.TryGetValue(visual, out float before) ? before
+            float share = hasStepped ? 1
+                : shares.TryGetValue(visual, out float before) ? before
                 : Clock.Frame - visual.ShownSince <= NewFrames ? 1
                 : OfKin(visual.Owner);
             shares[visual] = MathF.Min(1, share + (seconds / OpeningSeconds));
