@@ -59,6 +59,7 @@ internal static class CameraCommand
         Tell("what hid the avatar most often, by frames:", trial.Hiders);
         Tell("the same by name:", trial.KindsOfHiders);
         Tell("what the ground showed through most often, by frames:", trial.SeenThrough);
+        Tell("what the camera stood inside and saw through, by frames:", trial.StoodInside);
 
         Report("frames", trial.Frames);
         Report("third_person_frames", trial.ThirdPersonFrames);

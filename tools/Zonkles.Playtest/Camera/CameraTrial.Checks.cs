@@ -29,6 +29,7 @@ public sealed partial class CameraTrial
     private readonly Dictionary<string, int> kindsOfHiders = [];
     private readonly Dictionary<string, int> seenThrough = [];
     private readonly List<Collider> near = [];
+    private readonly Dictionary<string, int> standsInside = [];
     private string walk = "";
     private string place = "";
     private string lastFault = "";
@@ -85,6 +86,9 @@ public sealed partial class CameraTrial
     /// <summary>For each kind of object through whose cut the ground showed, in how many frames it did.</summary>
     public IReadOnlyDictionary<string, int> SeenThrough => seenThrough;
 
+    /// <summary>For each kind of object that has a solid the camera sees through, in how many frames the camera stood inside it.</summary>
+    public IReadOnlyDictionary<string, int> StoodInside => standsInside;
+
     public IEnumerable<(string Place, int Frames)> WorstPlaces => worst.Worst;
 
     private void Check()
@@ -110,7 +114,9 @@ public sealed partial class CameraTrial
         {
             JudgeView(faults);
             ThroughWall += isThrough && !isBlocked ? 1 : 0;
-            InsideSeenThrough += IsInsideSeenThrough(eye) ? 1 : 0;
+            var around = SeenThroughAround(eye);
+            InsideSeenThrough += around.Count > 0 ? 1 : 0;
+            CountOnce(standsInside, around);
             if (ThirdPersonFrames++ % JudgeEvery == 0)
             {
                 JudgedFrames++;
@@ -199,10 +205,11 @@ public sealed partial class CameraTrial
 
     // Whether anything solid stands between the eye and the head, and whether that blocks the view: the camera may stand beyond one
     // thin wall, which the renderer cuts away between (what is drawn is judged apart), but anything more blocks it.
-    private bool IsInsideSeenThrough(Vector3 eye)
+    // The objects of the solids that the camera sees through and that the eye stands inside.
+    private List<string> SeenThroughAround(Vector3 eye)
     {
         Solids.FindNear(Shape.Sphere(eye, 0), near);
-        return near.Exists(solid => !solid.BlocksCamera && solid.Shape.GapTo(eye).Distance < 0);
+        return [.. near.Where(solid => !solid.BlocksCamera && solid.Shape.GapTo(eye).Distance < 0).Select(solid => solid.Owner.Name)];
     }
 
     private static (bool IsAnything, bool IsBlocked) WhatIsBetween(Vector3 eye, Vector3 head)

@@ -51,16 +51,15 @@ public static class BasePlan
     public static readonly Bounds[] Blocks = Pair(new(RampHalfWidth, 0, Back), new(HalfWidth, Ceiling, RoomBack));
 
     /// <summary>
-    /// What keeps the camera in each block once inside: its back, its outer side and its side on the ramp's way, a wall's thickness
-    /// deep. Its front, the room's back wall, the camera passes through from the room. The block is drawn from outside alone, so
-    /// from inside the camera sees through every face that turns away from it, the room's back wall among them, and a camera
-    /// behind an avatar backed against that wall shows it whole rather than from under the lens.
+    /// What keeps the camera in each block once inside: its back and its outer side, a wall's thickness deep. Its front, the room's
+    /// back wall, and its side on the ramp's way, the camera passes through from the room or the ramp. The block is drawn from
+    /// outside alone, so from inside the camera sees through every face that turns away from it, and a camera behind an avatar
+    /// backed against the room's back wall or standing on the ramp shows it whole rather than from under the lens.
     /// </summary>
     public static readonly Bounds[] BlockFaces =
     [
         .. Pair(new(RampHalfWidth, 0, Back), new(HalfWidth, Ceiling, Back + Wall)),
         .. Pair(new(HalfWidth - Wall, 0, Back), new(HalfWidth, Ceiling, RoomBack)),
-        .. Pair(new(RampHalfWidth, 0, Back), new(RampHalfWidth + Wall, Ceiling, RoomBack)),
     ];
 
     /// <summary>The walls that are always there. The windows count as wall.</summary>
