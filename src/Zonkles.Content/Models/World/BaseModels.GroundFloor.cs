@@ -18,8 +18,7 @@ public sealed partial class BaseModels
             Block(s, new(Inside + 0.2f, 0, Back), new(HalfWidth + 0.1f, Sill, Front), color.Darker(0.08f));
             Block(s, new(Inside + 0.2f, Ceiling - 0.25f, Back), new(HalfWidth + 0.22f, Terrace + 0.05f, Front), color, 0.12f);
             SculptShopFront(s);
-            // A camera may stand inside the block, which is drawn from outside alone, and sees this floor in place of the grass.
-            s.Tile(Blocks[0].Center with { Y = Lift }, new(Blocks[0].Size.X, Blocks[0].Size.Z), Paint.Glowing(color.Lighter(0.6f), IndoorGlow));
+            SculptInsideOfBlock(s);
             foreach (float z in (float[])[2.2f, -3.7f, -9.6f])
             {
                 using var onWall = s.At(new(HalfWidth, 2.55f, z), new(0, 0, -90));
@@ -33,6 +32,9 @@ public sealed partial class BaseModels
             }
         });
         Block(s, new(-RampHalfWidth, 0, Back), new(RampHalfWidth, Ceiling, RampTop), Plaster);
+        // A camera may stand inside the building behind the room, which is drawn from outside alone, and sees this floor in place of
+        // the grass.
+        s.Tile(new(0, Lift, (Back + RoomBack) / 2), new(HalfWidth * 2, RoomBack - Back), Paint.Glowing(color.Lighter(0.6f), IndoorGlow));
         Block(s, new(-InPillar, DoorHeight, Front - Wall), new(InPillar, Ceiling, Front), Plaster);
         Block(s, new(-HalfWidth, Ceiling - 0.25f, Front - 0.2f), new(HalfWidth, Terrace + 0.05f, Front + 0.22f), color, 0.12f);
         foreach (var slab in Slabs)
@@ -42,6 +44,21 @@ public sealed partial class BaseModels
 
         s.Box(SignCenter - new Vector3(0, 0, 0.4f), new(SignSize + new Vector2(0.55f), 0.6f), Paint.Shaded(Palette.Cream, 0.6f), 0.3f);
         s.Box(SignCenter - new Vector3(0, 0, 0.15f), new(SignSize, 0.24f), Paint.Glowing(color.Darker(0.55f), 0.8f), 0.12f);
+    }
+
+    // The block behind the room is drawn from outside, and a camera inside it sees through its faces. Its outer side and back are
+    // lined within, so that from there the view shows the building's own walls rather than the ground outside.
+    private void SculptInsideOfBlock(Sculptor s)
+    {
+        using (s.At(new(HalfWidth - Wall, Ceiling / 2, (Back + Wall + RoomBack) / 2), new(0, 0, 90)))
+        {
+            s.Tile(Vector3.Zero, new(Ceiling, RoomBack - Back - Wall), Plaster);
+        }
+
+        using (s.At(new((RampHalfWidth + HalfWidth - Wall) / 2, Ceiling / 2, Back + Wall), new(90, 0, 0)))
+        {
+            s.Tile(Vector3.Zero, new(HalfWidth - Wall - RampHalfWidth, Ceiling), Plaster);
+        }
     }
 
     // One half of it: an open window under a striped awning, and a pillar beside the door.

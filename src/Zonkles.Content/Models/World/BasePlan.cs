@@ -80,7 +80,10 @@ public static class BasePlan
         new(new(-RampHalfWidth, Ceiling, Back), new(RampHalfWidth, Terrace, RampTop)),
     ];
 
-    /// <summary>What closes the slot and the gap in the back wall until the ramp is built.</summary>
+    /// <summary>
+    /// What closes the slot and the gap in the back wall until the ramp is built. The camera may stand inside the gap, as inside
+    /// the blocks to either side, and sees the room through the wallpaper that closes it.
+    /// </summary>
     public static readonly Bounds[] Plugs =
     [
         new(new(-RampHalfWidth, Ceiling, RampTop), new(RampHalfWidth, Terrace, SlotFront)),

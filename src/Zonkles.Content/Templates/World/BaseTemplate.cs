@@ -125,7 +125,8 @@ internal static class BaseTemplate
         float slope = new Vector2(HalfWidth, RoofRise).Length();
         float pitch = float.RadiansToDegrees(MathF.Atan2(RoofRise, HalfWidth));
         return Fixtures.Scenery("Roof", models.Roof, Building)
-            .WithSolids([.. Plugs, new(new(-HalfWidth / 2, Terrace, Back), new(HalfWidth / 2, Terrace + (RoofRise / 2), Front))])
+            .WithSolids([Plugs[0], new(new(-HalfWidth / 2, Terrace, Back), new(HalfWidth / 2, Terrace + (RoofRise / 2), Front))])
+            .WithSolids([Plugs[1]], blocksCamera: false)
             .WithChildren(((int[])[0, 180]).Select(heading =>
                 new SceneObject("Slope")
                 {
