@@ -52,9 +52,9 @@ public static class BasePlan
 
     /// <summary>
     /// What keeps the camera in each block once inside: its back and its outer side, a wall's thickness deep. Its front, the room's
-    /// back wall, and its side on the ramp's way, the camera passes through from the room or the ramp. The block is drawn from
-    /// outside alone, so from inside the camera sees through every face that turns away from it, and a camera behind an avatar
-    /// backed against the room's back wall or standing on the ramp shows it whole rather than from under the lens.
+    /// back wall, and its side on the ramp's way, the camera passes through from the room or the ramp. Those are drawn from
+    /// outside alone, so from inside the camera sees through them, while its back and outer side are lined within; a camera
+    /// behind an avatar backed against the room's back wall or standing on the ramp shows it whole rather than from under the lens.
     /// </summary>
     public static readonly Bounds[] BlockFaces =
     [
