@@ -9,8 +9,10 @@ namespace Zonkles.Tests.Endurance;
 
 public sealed class CameraTrialTests
 {
-    // Cramped corners, where the camera can neither stand beyond a wall nor rise, still bring it in close to the avatar.
-    private const double MostHeroHiddenPercent = 2.5;
+    // Cramped corners, where the camera can neither stand beyond a wall, nor inside the building behind the room, nor rise, still
+    // bring it in close to the avatar. With the building behind the room closed to the camera, the walk hides the avatar in about
+    // 1.8% of its frames.
+    private const double MostHeroHiddenPercent = 1.5;
     private const double MostHeroGhostedPercent = 3;
     private const double MostSteepPercent = 1;
 
