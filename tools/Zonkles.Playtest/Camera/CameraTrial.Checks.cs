@@ -29,7 +29,7 @@ public sealed partial class CameraTrial
     private readonly Dictionary<string, int> kindsOfHiders = [];
     private readonly Dictionary<string, int> seenThrough = [];
     private readonly List<Collider> near = [];
-    private readonly Dictionary<string, int> standsInside = [];
+    private readonly Dictionary<string, int> stoodInside = [];
     private string walk = "";
     private string place = "";
     private string lastFault = "";
@@ -56,7 +56,7 @@ public sealed partial class CameraTrial
 
     /// <summary>
     /// Third-person frames in which the camera stands inside a solid that it sees through: the block behind a base's room or the
-    /// front of a portal's gatehouse, which are drawn from outside alone, or a rail.
+    /// front of a portal's gatehouse, which are drawn from outside alone, the island's edge beyond the shore, or a rail.
     /// </summary>
     public int InsideSeenThrough { get; private set; }
 
@@ -87,7 +87,7 @@ public sealed partial class CameraTrial
     public IReadOnlyDictionary<string, int> SeenThrough => seenThrough;
 
     /// <summary>For each kind of object that has a solid the camera sees through, in how many frames the camera stood inside it.</summary>
-    public IReadOnlyDictionary<string, int> StoodInside => standsInside;
+    public IReadOnlyDictionary<string, int> StoodInside => stoodInside;
 
     public IEnumerable<(string Place, int Frames)> WorstPlaces => worst.Worst;
 
@@ -116,7 +116,7 @@ public sealed partial class CameraTrial
             ThroughWall += isThrough && !isBlocked ? 1 : 0;
             var around = SeenThroughAround(eye);
             InsideSeenThrough += around.Count > 0 ? 1 : 0;
-            CountOnce(standsInside, around);
+            CountOnce(stoodInside, around);
             if (ThirdPersonFrames++ % JudgeEvery == 0)
             {
                 JudgedFrames++;
