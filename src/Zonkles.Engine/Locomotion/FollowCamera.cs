@@ -75,6 +75,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float StandOffBeyond = 1.5f;
     private const float CutWideningBeyond = 3;
     private const float OpeningMargin = 0.1f;
+    private const int EdgeSteps = 4;
 
     // Beside a wall, the line behind the figure meets it aslant, and the camera may then stand a little further back than the
     // view's distance to be clear of it, rather than come in close.
@@ -291,18 +292,28 @@ public sealed class FollowCamera : Component, ILateUpdate
         }
 
         // Just past the thickest wall passed, along this slant, the camera must be clear; from there back lies the wall's far face.
+        // Where the lens touched the end of a wall rather than a face, as at a doorway, the normal there tells little of how
+        // aslant the line runs through the wall, so the camera looks a few steps further on too, and the far face measures the wall.
         float past = near.Distance + ((ThickestPassed + (2 * LensRadius)) / MathF.Max(MathF.Abs(Vector3.Dot(back, near.Normal)), 0.1f));
+        int steps = 0;
+        for (; steps < EdgeSteps && past < View.Distance + FurthestBeyond && !Solids.IsClearForCamera(pivot + (back * past), LensRadius); steps++)
+        {
+            past += LensRadius;
+        }
+
         if (past >= View.Distance + FurthestBeyond || !Solids.IsClearForCamera(pivot + (back * past), LensRadius)
-            || Solids.Cast(pivot + (back * past), -back, past - near.Distance, LensRadius, forCamera: true) is not { } farFace)
+            || Solids.Cast(pivot + (back * past), -back, past - near.Distance, LensRadius, forCamera: true) is not { } farFace
+            || (steps > 0 && (past - farFace.Distance - near.Distance) * MathF.Abs(Vector3.Dot(back, farFace.Normal)) > ThickestPassed + (2 * LensRadius)))
         {
             return null;
         }
 
         // Where each face lies along the wall's normal, which faces the figure: the lens touched each a lens's radius off it.
+        var normal = steps > 0 ? -farFace.Normal : near.Normal;
         float farSide = past - farFace.Distance;
-        float nearAt = Vector3.Dot(near.Normal, pivot + (back * near.Distance)) - LensRadius;
-        float farAt = Vector3.Dot(near.Normal, pivot + (back * farSide)) + LensRadius;
-        var wall = new WallOpening(near.Normal, (nearAt + farAt) / 2, (MathF.Abs(nearAt - farAt) / 2) + OpeningMargin, CutWideningBeyond);
+        float nearAt = Vector3.Dot(normal, pivot + (back * near.Distance)) - LensRadius;
+        float farAt = Vector3.Dot(normal, pivot + (back * farSide)) + LensRadius;
+        var wall = new WallOpening(normal, (nearAt + farAt) / 2, (MathF.Abs(nearAt - farAt) / 2) + OpeningMargin, CutWideningBeyond);
         return (new Span(farSide, farSide + Room(pivot + (back * farSide), back, Reach - farSide)), wall);
     }
 

@@ -50,6 +50,23 @@ public sealed class CameraTests
         Assert.All((float[])[5.35f, 6.25f], z => Assert.Equal(1, opening?.WideningAt(new Vector3(0, 1.3f, z))));
     }
 
+    // Just inside the doorway, the line behind passes the end of the wall beside the door, which the lens touches at its edge.
+    [Theory]
+    [InlineData(1.6f, 305)]
+    [InlineData(1.9f, 320)]
+    public void WhereTheLineBehindPassesTheEndOfAThinWallTheCameraStandsBeyondItRatherThanAtTheHead(float across, float heading)
+    {
+        var yard = new Yard();
+        var avatar = yard.SpawnAvatar(new Vector3(across, 0, -4.9f), heading);
+        yard.Run(1.5f);
+
+        var (eye, head) = (avatar.Camera!.Owner.Position, avatar.Camera.Focus);
+        Assert.InRange(Vector3.Distance(eye, head), 4, 4.5f);
+        Assert.True(eye.Z < -6.3f, $"the camera stands at z = {eye.Z}");
+        Assert.True(Solids.IsClearForCamera(eye, FollowCamera.LensRadius - 0.01f));
+        Assert.Equal(1, WallsBetween(eye, head));
+    }
+
     [Fact]
     public void WalkingAwayFromAThinWallThatItStoodBeyondTheCameraComesBackBeforeIt()
     {
