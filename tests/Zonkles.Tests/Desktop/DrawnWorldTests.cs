@@ -148,9 +148,26 @@ public sealed class DrawnWorldTests
     public void BackedAgainstTheBuildingBehindTheRoomTheHeroIsSeenWhole(float x, float z, float turn)
     {
         var play = Play.Returning();
-        var home = play.Home.Owner;
-        float heading = Rotations.HeadingOf(home.Forward) + turn;
-        play.StandAt(home.ToWorld(new Vector3(x, 0, z)));
+        AssertSeenWholeBackedAgainst(play, play.Home.Owner, x, z, turn);
+    }
+
+    // Where the line behind the hero runs into the shop's stall, from behind it or beside it, or into the prize wheel from behind:
+    // the camera stands in the stall's booth or beyond the wheel's disc, rather than at the hero's head.
+    [Theory]
+    [InlineData("Shop", 0, -2, 180)]
+    [InlineData("Shop", 3.4f, 0, 90)]
+    [InlineData("Prize wheel", 0, -1.4f, 180)]
+    public void BackedAgainstTheStallOrTheWheelTheHeroIsSeenWhole(string name, float x, float z, float turn)
+    {
+        var play = Play.Returning();
+        AssertSeenWholeBackedAgainst(play, Stage.FindAll<Visual>().First(visual => visual.Owner.Name == name).Owner, x, z, turn);
+    }
+
+    // The hero standing at a point in something's own measures, turned from the way it faces.
+    private static void AssertSeenWholeBackedAgainst(Play play, SceneObject thing, float x, float z, float turn)
+    {
+        float heading = Rotations.HeadingOf(thing.Forward) + turn;
+        play.StandAt(thing.ToWorld(new Vector3(x, 0, z)));
         play.Player.Owner.Rotation = Rotations.FromEuler(0, heading, 0);
         play.Player.thirdPersonCamera.Heading = heading;
         play.Run(1.5f);

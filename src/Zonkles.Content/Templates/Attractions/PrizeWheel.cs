@@ -25,6 +25,14 @@ public static class PrizeWheel
 
     public static readonly Bounds Footprint = new(new(-Radius, 0, -HalfDepth), new(Radius, HubHeight + Radius, HalfDepth));
 
+    // What of the wheel keeps the camera out: its foot and the disc, a thin wall that the camera may stand beyond. The legs and
+    // the mast are slender enough for the cut to clear.
+    private static readonly Bounds[] CameraWalls =
+    [
+        new(new(-HalfWidth, 0, -HalfDepth), new(HalfWidth, 0.44f, HalfDepth)),
+        new(new(-Radius, HubHeight - Radius, -0.19f), new(Radius, HubHeight + Radius, 0.36f)),
+    ];
+
     private static readonly ParticleStyle Stopping = new()
     {
         Shape = ParticleShape.Star,
@@ -72,7 +80,7 @@ public static class PrizeWheel
                 new Triggers { triggerType = TriggerType.Spinner_Trigger, Wheel = wheel, arrow = arrow })
             .WithChildren(Trimmings.Mat(MatRadius, Palette.Berry), Trimmings.Twinkles(Palette.Pink, 1.2f));
         return Fixtures.Scenery("Prize wheel", Stand)
-            .WithSolids([Footprint])
+            .WithSolids([Footprint], blocksCamera: false).WithSolids(CameraWalls)
             .WithChildren(wheel, arrow, zone, confetti, Trimmings.Caption("LUCKY SPIN", 0.8f, Palette.Lemon, 70).At(0, 6.6f, 0));
     }
 

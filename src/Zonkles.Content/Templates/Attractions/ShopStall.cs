@@ -1,4 +1,5 @@
 using Zonkles.Content.Models.Attractions;
+using Zonkles.Content.Models.World;
 using Zonkles.Content.Sounds;
 using Zonkles.Content.Templates.World;
 using Zonkles.Core;
@@ -20,6 +21,19 @@ public static class ShopStall
     public static readonly Bounds Footprint =
         new(new(-ShopModels.HalfWidth, 0, -ShopModels.HalfDepth), new(ShopModels.HalfWidth, 3.6f, ShopModels.HalfDepth));
 
+    /// <summary>
+    /// What of the stall keeps the camera out, within its footprint: the back wall, the counter, the low sides and the awning.
+    /// Nothing walks into the booth behind the counter, but a camera behind an avatar that stands at the stall's back or side may
+    /// stand in it, as the keeper does, rather than come in to the avatar's head.
+    /// </summary>
+    private static readonly Bounds[] CameraWalls =
+    [
+        new(new(-2.6f, 0, -ShopModels.HalfDepth), new(2.6f, Footprint.Max.Y, -1.03f)),
+        new(new(-ShopModels.HalfWidth, 0, 0.25f), new(ShopModels.HalfWidth, ShopModels.CounterHeight, ShopModels.HalfDepth)),
+        .. BasePlan.Pair(new(2.4f, 0, -1.1f), new(2.6f, 0.96f, 0.5f)),
+        new(new(-ShopModels.HalfWidth, 3.1f, -ShopModels.HalfDepth), Footprint.Max),
+    ];
+
     public static SceneObject Build()
     {
         var keeper = Visual.Of("Keeper", ShopModels.Keeper).With(new Clockwork(static (self, seconds) =>
@@ -29,7 +43,7 @@ public static class ShopStall
         }));
         var sign = Trimmings.Caption("SHOP", 0.95f, Palette.Snow, readableFrom: 90).At(ShopModels.SignCenter);
         sign.Get<WorldText>().Billboard = false;
-        return Fixtures.Scenery("Shop", ShopModels.Stall).WithSolids([Footprint]).WithChildren(
+        return Fixtures.Scenery("Shop", ShopModels.Stall).WithSolids([Footprint], blocksCamera: false).WithSolids(CameraWalls).WithChildren(
             keeper,
             sign,
             Visual.Of("Coin", ShopModels.Coin).Hovering(6),
