@@ -295,13 +295,15 @@ public sealed class FollowCamera : Component, ILateUpdate
         // Where the lens touched the end of a wall rather than a face, as at a doorway, the normal there tells little of how
         // aslant the line runs through the wall, so the camera looks a few steps further on too, and the far face measures the wall.
         float past = near.Distance + ((ThickestPassed + (2 * LensRadius)) / MathF.Max(MathF.Abs(Vector3.Dot(back, near.Normal)), 0.1f));
+        bool isClear = Solids.IsClearForCamera(pivot + (back * past), LensRadius);
         int steps = 0;
-        for (; steps < EdgeSteps && past < View.Distance + FurthestBeyond && !Solids.IsClearForCamera(pivot + (back * past), LensRadius); steps++)
+        for (; !isClear && steps < EdgeSteps && past < View.Distance + FurthestBeyond; steps++)
         {
             past += LensRadius;
+            isClear = Solids.IsClearForCamera(pivot + (back * past), LensRadius);
         }
 
-        if (past >= View.Distance + FurthestBeyond || !Solids.IsClearForCamera(pivot + (back * past), LensRadius)
+        if (past >= View.Distance + FurthestBeyond || !isClear
             || Solids.Cast(pivot + (back * past), -back, past - near.Distance, LensRadius, forCamera: true) is not { } farFace
             || (steps > 0 && (past - farFace.Distance - near.Distance) * MathF.Abs(Vector3.Dot(back, farFace.Normal)) > ThickestPassed + (2 * LensRadius)))
         {
