@@ -61,6 +61,16 @@ internal static class CameraCommand
         Tell("what the ground showed through most often, by frames:", trial.SeenThrough);
         Tell("what the camera stood inside and saw through, by frames:", trial.StoodInside);
 
+        Console.WriteLine("by walk, in third person:");
+        foreach (var (walk, figures) in trial.ByWalk)
+        {
+            Console.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"  {walk}: {figures.Frames} frames, hidden {figures.HeroHidden} ({PercentOf(figures.HeroHidden, figures.Judged):0.##}%),"
+                + $" ghosted {figures.HeroGhosted} ({PercentOf(figures.HeroGhosted, figures.Judged):0.##}%), view_jumps {figures.ViewJumps},"
+                + $" see_through {figures.SeeThroughCuts}, through_wall {PercentOf(figures.ThroughWall, figures.Frames):0.##}%"));
+        }
+
         Report("frames", trial.Frames);
         Report("third_person_frames", trial.ThirdPersonFrames);
         Report("inside_solid", trial.InsideSolid);

@@ -30,6 +30,7 @@ public sealed partial class CameraTrial
     private readonly Dictionary<string, int> seenThrough = [];
     private readonly List<Collider> near = [];
     private readonly Dictionary<string, int> stoodInside = [];
+    private readonly Dictionary<string, WalkFigures> byWalk = [];
     private string walk = "";
     private string place = "";
     private string lastFault = "";
@@ -91,6 +92,12 @@ public sealed partial class CameraTrial
 
     public IEnumerable<(string Place, int Frames)> WorstPlaces => worst.Worst;
 
+    /// <summary>
+    /// The third-person figures of each walk, in the order walked. Only the walk among the awake rivals drifts from build to build,
+    /// with where the rivals happen to run, so a change is best judged on the others.
+    /// </summary>
+    public IEnumerable<(string Walk, WalkFigures Figures)> ByWalk => byWalk.Select(each => (each.Key, each.Value));
+
     private void Check()
     {
         jumped = false;
@@ -113,6 +120,10 @@ public sealed partial class CameraTrial
         if (play.inTPS)
         {
             JudgeView(faults);
+            var figures = FiguresOfWalk();
+            figures.Frames++;
+            figures.ViewJumps += jumped ? 1 : 0;
+            figures.ThroughWall += isThrough && !isBlocked ? 1 : 0;
             ThroughWall += isThrough && !isBlocked ? 1 : 0;
             var around = SeenThroughAround(eye);
             InsideSeenThrough += around.Count > 0 ? 1 : 0;
@@ -137,12 +148,17 @@ public sealed partial class CameraTrial
     private void JudgeWhatIsDrawn(Engine.Graphics.Camera lens, List<string> faults)
     {
         var (looks, hidden) = sight.Judge(lens, game.App.ScreenSize);
+        var figures = FiguresOfWalk();
+        figures.Judged++;
+        figures.HeroHidden += looks == DrawnAs.Nothing ? 1 : 0;
+        figures.HeroGhosted += looks == DrawnAs.Translucent ? 1 : 0;
         HeroHidden += looks == DrawnAs.Nothing ? 1 : 0;
         HeroGhosted += looks == DrawnAs.Translucent ? 1 : 0;
         faults.AddRange(looks switch { DrawnAs.Nothing => ["hero_hidden"], DrawnAs.Translucent => ["hero_ghosted"], _ => [] });
         if (IsInOrOnBase(Camera.Focus) && seeThrough.Judge(lens, game.App.ScreenSize, sight.Chest) is var (wall, ground))
         {
             SeeThroughCuts++;
+            figures.SeeThroughCuts++;
             CountOnce(seenThrough, [DrawnNames.KindOf(wall.Visual)]);
             faults.Add($"see_through by {DrawnNames.Of(wall.Visual)}");
             detail += $" (ground at {ground.Point} through {wall.Point}, cut {sight.CutOf(wall.Visual):0.00} of"
@@ -164,6 +180,8 @@ public sealed partial class CameraTrial
         detail += $" ({string.Join(",", hidden.Select(each => each.Point))} hidden, hit at {point}, {visual.Owner.ToLocal(point)} on it,"
             + $" cut {sight.CutOf(visual):0.00} of {share:0.00})";
     }
+
+    private WalkFigures FiguresOfWalk() => byWalk.TryGetValue(walk, out var figures) ? figures : byWalk[walk] = new WalkFigures();
 
     // A base's floors and terrace lie within its outer walls; wherever the avatar stands there, it is in or on the building.
     private static bool IsInOrOnBase(Vector3 point) => BaseAround(point) is not null;
