@@ -53,7 +53,7 @@ public sealed partial class CameraTrial
     public int BlockedView { get; private set; }
 
     /// <summary>Third-person frames in which the camera stands beyond a thin wall, and so shows the avatar only through its cut.</summary>
-    public int ThroughWall { get; private set; }
+    public int ThroughWall => byWalk.Values.Sum(each => each.ThroughWall);
 
     /// <summary>
     /// Third-person frames in which the camera stands inside a solid that it sees through: the block behind a base's room or the
@@ -65,16 +65,16 @@ public sealed partial class CameraTrial
     public int HiddenByDrawn { get; private set; }
 
     /// <summary>Third-person frames in which none of the avatar's looks is drawn.</summary>
-    public int HeroHidden { get; private set; }
+    public int HeroHidden => byWalk.Values.Sum(each => each.HeroHidden);
 
     /// <summary>Third-person frames in which the avatar's looks are drawn, but only see-through.</summary>
-    public int HeroGhosted { get; private set; }
+    public int HeroGhosted => byWalk.Values.Sum(each => each.HeroGhosted);
 
     /// <summary>
     /// Third-person frames judged by what is drawn in which the cut shows the ground outside through a wall or floor of the building
     /// that the avatar is in or on.
     /// </summary>
-    public int SeeThroughCuts { get; private set; }
+    public int SeeThroughCuts => byWalk.Values.Sum(each => each.SeeThroughCuts);
 
     public int KnockDowns { get; private set; }
 
@@ -122,9 +122,7 @@ public sealed partial class CameraTrial
             JudgeView(faults);
             var figures = FiguresOfWalk();
             figures.Frames++;
-            figures.ViewJumps += jumped ? 1 : 0;
             figures.ThroughWall += isThrough && !isBlocked ? 1 : 0;
-            ThroughWall += isThrough && !isBlocked ? 1 : 0;
             var around = SeenThroughAround(eye);
             InsideSeenThrough += around.Count > 0 ? 1 : 0;
             CountOnce(stoodInside, around);
@@ -152,12 +150,9 @@ public sealed partial class CameraTrial
         figures.Judged++;
         figures.HeroHidden += looks == DrawnAs.Nothing ? 1 : 0;
         figures.HeroGhosted += looks == DrawnAs.Translucent ? 1 : 0;
-        HeroHidden += looks == DrawnAs.Nothing ? 1 : 0;
-        HeroGhosted += looks == DrawnAs.Translucent ? 1 : 0;
         faults.AddRange(looks switch { DrawnAs.Nothing => ["hero_hidden"], DrawnAs.Translucent => ["hero_ghosted"], _ => [] });
         if (IsInOrOnBase(Camera.Focus) && seeThrough.Judge(lens, game.App.ScreenSize, sight.Chest) is var (wall, ground))
         {
-            SeeThroughCuts++;
             figures.SeeThroughCuts++;
             CountOnce(seenThrough, [DrawnNames.KindOf(wall.Visual)]);
             faults.Add($"see_through by {DrawnNames.Of(wall.Visual)}");

@@ -27,7 +27,6 @@ public sealed partial class CameraTrial
 
     private const int JumpsToldInEachWalk = 5;
 
-    private readonly Dictionary<string, int> jumpsTold = [];
     private Look? lastLook;
     private bool jumped;
     private int settling = SettlingFrames;
@@ -36,7 +35,7 @@ public sealed partial class CameraTrial
     public int SteepView { get; private set; }
 
     /// <summary>Third-person frames in which the camera's own pitch or distance changed faster than a player can follow.</summary>
-    public int ViewJumps { get; private set; }
+    public int ViewJumps => byWalk.Values.Sum(each => each.ViewJumps);
 
     /// <summary>Degrees below the horizon at which something looks along a direction.</summary>
     private static float PitchOf(Vector3 forward) => float.RadiansToDegrees(MathF.Asin(Math.Clamp(-forward.Y, -1, 1)));
@@ -71,9 +70,8 @@ public sealed partial class CameraTrial
         if (lastLook is { } before && settling == 0 && seconds > 0
             && Vector3.Distance(before.Focus, look.Focus) <= LeastTeleport + (TeleportSpeed * Clock.Delta) && IsJump(before, look, seconds))
         {
-            ViewJumps++;
             jumped = true;
-            if ((jumpsTold[walk] = jumpsTold.GetValueOrDefault(walk) + 1) <= JumpsToldInEachWalk)
+            if (++FiguresOfWalk().ViewJumps <= JumpsToldInEachWalk)
             {
                 Console.WriteLine($"{place}: view_jump, pitch {before.Pitch:0.0} to {look.Pitch:0.0} for {before.Chosen:0.0} to"
                     + $" {look.Chosen:0.0} chosen, distance {before.Distance:0.00} to {look.Distance:0.00} m in {seconds * 1000:0} ms,"
