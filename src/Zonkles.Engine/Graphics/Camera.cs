@@ -23,7 +23,7 @@ public sealed class Camera : ListedComponent<Camera>
     /// <summary>Degrees from the bottom of the view to its top.</summary>
     public float FieldOfView { get; set; } = 55;
 
-    public float Near { get; init; } = 0.15f;
+    public float Near { get; init; } = 0.08f;
 
     /// <summary>Whom the camera keeps in sight, if anyone: what stands in front of them is cut away.</summary>
     public SightLine? Sight { get; set; }

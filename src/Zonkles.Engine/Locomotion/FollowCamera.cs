@@ -13,7 +13,7 @@ namespace Zonkles.Engine.Locomotion;
 public sealed class FollowCamera : Component, ILateUpdate
 {
     /// <summary>Keeps the corners of the near plane out of walls, at either view's field.</summary>
-    public const float LensRadius = 0.3f;
+    public const float LensRadius = 0.17f;
 
     /// <summary>Where the view is aimed, above the feet of whom it follows.</summary>
     public const float HeadHeight = 1.65f;
@@ -106,7 +106,7 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const float HeadClearance = 0.05f;
 
     // In first person the eye draws back from a wall ahead, so that the wall never fills the view.
-    private const float EyeRoom = 0.6f;
+    private const float EyeRoom = 0.73f;
 
     // Nothing runs this fast, so whatever moves so has been put somewhere else.
     private const float TeleportSpeed = 60;

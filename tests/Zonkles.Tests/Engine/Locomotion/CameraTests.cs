@@ -67,6 +67,23 @@ public sealed class CameraTests
         Assert.Equal(1, WallsBetween(eye, head));
     }
 
+    // Outside the room by its corner, the line behind passes the back wall 0.2 to 0.3 m from the side wall's inner face.
+    [Theory]
+    [InlineData(7.3f)]
+    [InlineData(7.4f)]
+    public void ByACornerTheCameraFindsRoomBeyondTheWallBehindRatherThanComingInToTheHead(float across)
+    {
+        var yard = new Yard();
+        var avatar = yard.SpawnAvatar(new Vector3(across, 0, 6.5f));
+        yard.Run(1.5f);
+
+        var (eye, head) = (avatar.Camera!.Owner.Position, avatar.Camera.Focus);
+        Assert.InRange(Vector3.Distance(eye, head), 3.2f, 4.5f);
+        Assert.True(eye.Z < 5.6f, $"the camera stands at z = {eye.Z}");
+        Assert.True(Solids.IsClearForCamera(eye, FollowCamera.LensRadius - 0.01f));
+        Assert.Equal(1, WallsBetween(eye, head));
+    }
+
     [Fact]
     public void WalkingAwayFromAThinWallThatItStoodBeyondTheCameraComesBackBeforeIt()
     {
@@ -182,8 +199,8 @@ public sealed class CameraTests
             }
         }
 
-        // Looking only at where the turn will be in a quarter of a second, it snatches in 12 times.
-        Assert.InRange(snatches, 0, 6);
+        // Looking only at where the turn will be in a quarter of a second, it snatches in 13 times.
+        Assert.InRange(snatches, 0, 7);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Zonkles.Engine.Hosting;
+using Zonkles.Engine.Locomotion;
 using Zonkles.Engine.Physics;
 using Zonkles.Engine.Scenes;
 
@@ -75,7 +76,7 @@ public sealed class ControllerTests
         {
             var feet = avatar.Owner.Position;
             AssertClear(Shape.Capsule(feet + new Vector3(0, 0.8f, 0), feet + new Vector3(0, 1.5f, 0), 0.3f));
-            AssertClear(Shape.Sphere(avatar.Camera!.Owner.Position, 0.25f));
+            AssertClear(Shape.Sphere(avatar.Camera!.Owner.Position, FollowCamera.LensRadius - 0.01f));
             Assert.True(feet.Y > -15);
             Assert.False(!wasInside && gate.Contains(feet) && feet != Yard.InRoom);
             wasInside = gate.Contains(feet);
