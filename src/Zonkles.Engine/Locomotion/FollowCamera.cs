@@ -105,8 +105,9 @@ public sealed class FollowCamera : Component, ILateUpdate
     private const int SightRounds = 3;
     private const float HeadClearance = 0.05f;
 
-    // In first person the eye draws back from a wall ahead, so that the wall never fills the view.
-    private const float EyeRoom = 0.73f;
+    // In first person the eye draws back to stand 0.9 m from a wall ahead, so that the wall never fills the view. The room asked
+    // for is counted from the edge of the lens's ball.
+    private const float EyeRoom = 0.9f - LensRadius;
 
     // Nothing runs this fast, so whatever moves so has been put somewhere else.
     private const float TeleportSpeed = 60;
